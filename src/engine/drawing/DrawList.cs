@@ -1,0 +1,82 @@
+namespace Gravewatch.Engine;
+
+/// <summary>Turns the scene into quads. A graphic adds its own, in its entity's coordinates unless it says otherwise.</summary>
+internal sealed class DrawList
+{
+    private readonly SceneWalk _walk = new();
+    private Quad[] _quads = new Quad[1024];
+    private int _count;
+    private Matrix3x2 _toScreen;
+    private float _scale;
+    private Color _tint;
+    private Rect _clip;
+    private float _flash;
+
+    public ReadOnlySpan<Quad> Quads => _quads.AsSpan(0, _count);
+
+    public void Rebuild()
+    {
+        _count = 0;
+        _walk.Run();
+        for (int i = 0; i < _walk.Count; i++)
+        {
+            (Graphic graphic, DrawState state) = _walk[i];
+            (_tint, _clip) = (state.Tint * graphic.Color, state.Clip);
+            if (_tint.A <= 0)
+                continue;
+            _flash = graphic.MaterialFloat(Material.HitEffectBlend);
+            UseSpace(graphic.Transform.ToWorld);
+            graphic.Draw(this);
+        }
+    }
+
+    public void UseSpace(in Matrix3x2 toWorld)
+    {
+        _toScreen = toWorld * _walk.WorldToScreen;
+        _scale = MathF.Sqrt(MathF.Max(
+            _toScreen.M11 * _toScreen.M11 + _toScreen.M12 * _toScreen.M12,
+            _toScreen.M21 * _toScreen.M21 + _toScreen.M22 * _toScreen.M22));
+    }
+
+    /// <param name="unitSize">How long one of the picture's native units is in the current coordinates.</param>
+    public void AddBox(Picture picture, Rect box, Rect source, Color color, float unitSize)
+    {
+        Vector2 min = box.Min, max = box.Max;
+        Add(picture, [min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y)], source, color, unitSize);
+    }
+
+    /// <param name="corners">Anticlockwise from the bottom left.</param>
+    public void Add(Picture picture, ReadOnlySpan<Vector2> corners, Rect source, Color color, float unitSize)
+    {
+        if (_count + 2 > _quads.Length)
+            Array.Resize(ref _quads, _quads.Length * 2);
+
+        ref Quad quad = ref _quads[_count];
+        quad.BottomLeft = Vector2.Transform(corners[0], _toScreen);
+        quad.BottomRight = Vector2.Transform(corners[1], _toScreen);
+        quad.TopRight = Vector2.Transform(corners[2], _toScreen);
+        quad.TopLeft = Vector2.Transform(corners[3], _toScreen);
+        if (!TouchesClip(quad))
+            return;
+        quad.Picture = picture;
+        quad.Source = source;
+        quad.Color = color * _tint;
+        quad.Clip = _clip;
+        quad.Magnification = unitSize * _scale;
+        quad.IsSilhouette = false;
+        _count++;
+
+        if (_flash > 0)
+            _quads[_count++] = quad with { IsSilhouette = true, Color = Color.White.WithAlpha(quad.Color.A * _flash) };
+    }
+
+    private bool TouchesClip(in Quad quad)
+    {
+        Vector2 min = Vector2.MinNative(
+            Vector2.MinNative(quad.BottomLeft, quad.BottomRight), Vector2.MinNative(quad.TopLeft, quad.TopRight));
+        Vector2 max = Vector2.MaxNative(
+            Vector2.MaxNative(quad.BottomLeft, quad.BottomRight), Vector2.MaxNative(quad.TopLeft, quad.TopRight));
+        return Vector2.LessThanAll(min, max) && Vector2.LessThanAll(min, _clip.Max)
+            && Vector2.LessThanAll(_clip.Min, max);
+    }
+}

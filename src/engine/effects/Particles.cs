@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+
+namespace Gravewatch.Engine;
+
+/// <summary>
+/// Short-lived sprites that play on each activation. They set off from where the entity is in the frame after, so
+/// that it can be placed first, and stay behind when it moves on.
+/// </summary>
+public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
+{
+    private readonly List<Particle> _particles = [];
+    private float _owed;
+
+    public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || style.Rate > 0 || _particles.Count > 0);
+
+    void IAnimationStep.Animate()
+    {
+        if (!IsPlaying)
+            return;
+        float delta = Time.Delta;
+        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Velocity.Y -= style.Gravity * delta;
+            particle.Velocity /= 1 + style.Drag * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Rotation += particle.Spin * delta;
+            particle.Age += delta / particle.Lifetime;
+        }
+
+        _particles.RemoveAll(static particle => particle.Age >= 1);
+        for (_owed += style.Rate * delta; _owed >= 1; _owed--)
+            Emit();
+    }
+
+    protected override void OnEnable() => _owed = style.Burst;
+
+    protected override void OnDisable() => _particles.Clear();
+
+    internal override void Draw(DrawList list)
+    {
+        Sprite sprite = style.Sprite;
+        var box = new Rect(-sprite.Pivot * sprite.Size, sprite.Size);
+        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            float scale = particle.Size * style.SizeOverLife.Evaluate(particle.Age) / Screen.UnitsPerWorldUnit;
+            Matrix3x2 pose = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) * scale;
+            list.UseSpace(pose with { Translation = particle.Position });
+            list.AddBox(sprite, box, Rect.Unit, style.ColorOverLife.Evaluate(particle.Age), 1);
+        }
+    }
+
+    private static float Pick((float Min, float Max) range) => Rng.Visual(range.Min, range.Max);
+
+    private void Emit()
+    {
+        float turn = Transform.Rotation, scale = Transform.WorldScale.X;
+        Vector2 direction = new Vector2(scale, 0).Rotated(turn + Pick(style.Direction));
+        _particles.Add(new Particle
+        {
+            Position = Transform.Position.AsVector2() + direction * Pick(style.Offset),
+            Velocity = direction * Pick(style.Speed),
+            Rotation = turn + Pick(style.Rotation),
+            Spin = Pick(style.Spin),
+            Size = scale * Pick(style.Size),
+            Lifetime = Pick(style.Lifetime),
+        });
+    }
+
+    private struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Rotation;
+        public float Spin;
+        public float Size;
+        public float Lifetime;
+
+        /// <summary>From 0 to 1.</summary>
+        public float Age;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Gravewatch.Engine;
+
+/// <summary>A distance inward from each edge of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float all) : this(all, all, all, all)
+    {
+    }
+
+    /// <summary>The width and height that the insets take up together.</summary>
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+}

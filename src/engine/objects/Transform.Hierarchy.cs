@@ -1,0 +1,52 @@
+namespace Gravewatch.Engine;
+
+public partial class Transform
+{
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => ChildList;
+
+    /// <summary>The position among the parent's children. In the interface, later children are in front.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            List<Transform> siblings = Siblings;
+            if (siblings.Remove(this))
+                siblings.Insert(int.Clamp(value, 0, siblings.Count), this);
+        }
+    }
+
+    internal List<Transform> ChildList { get; } = [];
+
+    private List<Transform> Siblings => Parent?.ChildList ?? Runtime.Current.Stage.Roots;
+
+    /// <summary>Makes this the last child of another transform, or a root.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPlacement = true)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+        (Vector3 position, float rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+
+        LeaveSiblings();
+        Parent = parent;
+        if (parent is not null || Entity.IsInScene)
+            Siblings.Add(this);
+        Invalidate();
+
+        if (keepWorldPlacement)
+        {
+            Vector3 outer = parent?.WorldScale ?? Vector3.One;
+            LocalScale = new Vector3(Share(scale.X, outer.X), Share(scale.Y, outer.Y), Share(scale.Z, outer.Z));
+            Rotation = rotation;
+            Position = position;
+        }
+
+        if (Entity.IsInScene || parent is { Entity.IsInScene: true })
+            Runtime.Current.Stage.Refresh(Entity);
+    }
+
+    internal void LeaveSiblings() => Siblings.Remove(this);
+
+    private static float Share(float whole, float part) => part == 0 ? 1 : whole / part;
+}

@@ -1,0 +1,93 @@
+namespace Gravewatch.Engine;
+
+/// <summary>
+/// Outlined text. On an interface entity it wraps and shrinks to fit the rectangle; in the world it stands around
+/// the entity's position.
+/// </summary>
+public sealed class Label(string text = "", float fontSize = 40) : Graphic
+{
+    private const float ShrinkStep = 0.95f;
+
+    private readonly TextLayout _layout = new();
+    private (string? Text, float FontSize, Vector2 Room) _laidOutFor;
+    private float _scale;
+
+    /// <summary>May hold line feeds and &lt;color=#rrggbb&gt; tags.</summary>
+    public string Text { get; set; } = text;
+
+    /// <summary>In screen units.</summary>
+    public float FontSize { get; set; } = fontSize;
+
+    /// <summary>The text shrinks no further than this to fit.</summary>
+    public float MinFontSize { get; init; } = 30;
+
+    public TextStyle Style { get; set; } = TextStyle.Default;
+
+    /// <summary>Where the text sits in its rectangle: one of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Centre;
+
+    /// <summary>Whether lines may break at spaces.</summary>
+    public bool Wraps { get; init; }
+
+    /// <summary>The text does not fit its rectangle even at the smallest size.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Fit();
+            return !Fits;
+        }
+    }
+
+    private Vector2 Room => Transform is UiRect rect ? rect.Size : new Vector2(float.PositiveInfinity);
+    private bool Fits => Vector2.LessThanOrEqualAll(_layout.Size * _scale, Room);
+
+    internal override void Draw(DrawList list)
+    {
+        Fit();
+        Matrix3x2 placing = Transform is UiRect { Rect: var box }
+            ? Matrix3x2.CreateScale(_scale) with { Translation = box.Min + box.Size * Alignment }
+            : Matrix3x2.CreateScale(_scale / Screen.UnitsPerWorldUnit);
+        list.UseSpace(placing * Transform.ToWorld);
+
+        // All outlines first, so that none covers its neighbour's letter.
+        DrawLetters(list, outlines: true);
+        DrawLetters(list, outlines: false);
+    }
+
+    private void DrawLetters(DrawList list, bool outlines)
+    {
+        float baseline = _layout.Size.Y * (1 - Alignment.Y) - (Typeface.LineHeight + Typeface.CapHeight) / 2;
+        foreach ((int start, int end, float width) in _layout.Lines)
+        {
+            var pen = new Vector2(-width * Alignment.X, baseline);
+            foreach ((char character, Glyph glyph, Color? tagged) in _layout.Letters[start..end])
+            {
+                if (character != ' ')
+                {
+                    list.AddBox(outlines ? glyph.Outline : glyph.Fill, new Rect(pen + glyph.Box.Min, glyph.Box.Size),
+                        Rect.Unit, outlines ? Style.Outline : tagged ?? Style.Fill, 1);
+                }
+
+                pen.X += glyph.Advance;
+            }
+
+            baseline -= Typeface.LineHeight;
+        }
+    }
+
+    private void Fit()
+    {
+        if (_laidOutFor == (Text, FontSize, Room))
+            return;
+        _laidOutFor = (Text, FontSize, Room);
+        _layout.Parse(Text);
+        for (float size = FontSize; ; size = MathF.Max(size * ShrinkStep, MinFontSize))
+        {
+            _scale = size / Typeface.NativeSize;
+            _layout.Break(Wraps ? Room.X / _scale : float.PositiveInfinity);
+            if (Fits || size <= MinFontSize)
+                return;
+        }
+    }
+}

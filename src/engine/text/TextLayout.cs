@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+
+namespace Gravewatch.Engine;
+
+/// <summary>A text broken into lines, measured at the typeface's native size. It understands colour tags.</summary>
+internal sealed class TextLayout
+{
+    private const string OpenTag = "<color=";
+    private const string CloseTag = "</color>";
+
+    private readonly List<(char Character, Glyph Glyph, Color? Color)> _letters = [];
+    private readonly List<(int Start, int End, float Width)> _lines = [];
+
+    public ReadOnlySpan<(char Character, Glyph Glyph, Color? Color)> Letters => CollectionsMarshal.AsSpan(_letters);
+    public ReadOnlySpan<(int Start, int End, float Width)> Lines => CollectionsMarshal.AsSpan(_lines);
+    public Vector2 Size { get; private set; }
+
+    public void Parse(ReadOnlySpan<char> text)
+    {
+        _letters.Clear();
+        Color? color = null;
+        while (!text.IsEmpty)
+        {
+            int tagEnd = text.StartsWith(OpenTag) ? text.IndexOf('>') : -1;
+            if (tagEnd > 0 && Color.TryParse(text[OpenTag.Length..tagEnd], out Color tagged))
+            {
+                color = tagged;
+                text = text[(tagEnd + 1)..];
+            }
+            else if (text.StartsWith(CloseTag))
+            {
+                color = null;
+                text = text[CloseTag.Length..];
+            }
+            else
+            {
+                _letters.Add((text[0], Typeface.GlyphOf(text[0]), color));
+                text = text[1..];
+            }
+        }
+    }
+
+    /// <summary>Breaks at line feeds, and at spaces to stay within a width. A word is never split.</summary>
+    public void Break(float maxWidth)
+    {
+        _lines.Clear();
+        Size = Vector2.Zero;
+        int start = 0, lastSpace = -1;
+        float width = 0, widthBeforeSpace = 0;
+        for (int i = 0; i < _letters.Count; i++)
+        {
+            (char character, Glyph glyph, _) = _letters[i];
+            if (character == ' ')
+                (lastSpace, widthBeforeSpace) = (i, width);
+
+            if (character == '\n')
+            {
+                AddLine(start, i, width);
+                (start, width) = (i + 1, 0);
+            }
+            else if (width + glyph.Advance > maxWidth && lastSpace >= start)
+            {
+                AddLine(start, lastSpace, widthBeforeSpace);
+                (start, width, i) = (lastSpace + 1, 0, lastSpace);
+            }
+            else
+            {
+                width += glyph.Advance;
+            }
+        }
+
+        AddLine(start, _letters.Count, width);
+    }
+
+    private void AddLine(int start, int end, float width)
+    {
+        _lines.Add((start, end, width));
+        Size = new Vector2(MathF.Max(Size.X, width), _lines.Count * Typeface.LineHeight);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Gravewatch.Harness;
+
+/// <summary>Runs the real engine without a window. An error in the log fails the step that caused it.</summary>
+public partial class TestHost : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    private readonly List<LogEntry> _log = [];
+    private readonly List<string> _errors = [];
+    private bool _expectsErrors;
+
+    public TestHost(params Scene[] scenes) : this(new RuntimeOptions { Scenes = scenes, Seed = 1 })
+    {
+    }
+
+    public TestHost(RuntimeOptions options) => Runtime = new Runtime(options with { LogSink = Record });
+
+    public Runtime Runtime { get; }
+    public IReadOnlyList<LogEntry> Log => _log;
+
+    public IEnumerable<string> Warnings =>
+        _log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+
+    /// <summary>Puts a component on a new root entity, and wakes it.</summary>
+    public T Spawn<T>(T component) where T : Component => new Entity(typeof(T).Name).Spawn().Add(component);
+
+    /// <summary>Starts a routine on an entity of its own.</summary>
+    public Routine Start(IEnumerator steps) => Spawn(new RoutineHost()).StartRoutine(steps);
+
+    public void Step(int frames = 1, float delta = FrameTime)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Step(delta);
+            FailOnErrors();
+        }
+    }
+
+    /// <summary>Lets some real time pass.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime));
+
+    public void WaitUntil(
+        Func<bool> condition,
+        float timeout = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (double deadline = Time.RealNow + timeout; !condition(); Step())
+        {
+            if (Time.RealNow > deadline)
+                throw new TimeoutException($"Still waiting after {timeout} s for {description}");
+        }
+    }
+
+    /// <summary>Runs something that is meant to log errors, and returns them.</summary>
+    public List<string> CollectErrors(Action action)
+    {
+        _expectsErrors = true;
+        action();
+        _expectsErrors = false;
+        List<string> errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        GC.SuppressFinalize(this);
+        FailOnErrors();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        _log.Add(entry);
+        if (entry.Level == LogLevel.Error)
+            _errors.Add(entry.Message);
+    }
+
+    private void FailOnErrors()
+    {
+        if (_errors.Count == 0 || _expectsErrors)
+            return;
+        string errors = string.Join('\n', _errors);
+        _errors.Clear();
+        throw new InvalidOperationException($"The game logged an error:\n{errors}");
+    }
+
+    private sealed class RoutineHost : Component;
+}
