@@ -1,0 +1,4 @@
+namespace Gravewatch.Engine;
+
+/// <summary>The current run's platform services.</summary>
+public static partial class Platform;
