@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gravewatch.Harness;
 
 /// <summary>Runs the real engine without a window. An error in the log fails the step that caused it.</summary>
@@ -13,9 +15,14 @@ public partial class TestHost : IDisposable
     {
     }
 
-    public TestHost(RuntimeOptions options) => Runtime = new Runtime(options with { LogSink = Record });
+    /// <param name="prepare">Puts files in the data folder before the run starts.</param>
+    public TestHost(RuntimeOptions options, Action<TemporaryFolder>? prepare = null)
+    {
+        prepare?.Invoke(Files);
+        Launch(options with { LogSink = Record });
+    }
 
-    public Runtime Runtime { get; }
+    public Runtime Runtime { get; private set; }
     public IReadOnlyList<LogEntry> Log => _log;
 
     public IEnumerable<string> Warnings =>
@@ -62,11 +69,35 @@ public partial class TestHost : IDisposable
         return errors;
     }
 
+    /// <summary>Quits as a player would, and starts a new run, with no scene yet, on the same files.</summary>
+    public void Restart(Action<TemporaryFolder>? whileClosed = null)
+    {
+        Quit();
+        whileClosed?.Invoke(Files);
+        Launch(Runtime.Options);
+        FailOnErrors();
+    }
+
     public virtual void Dispose()
     {
-        Runtime.Dispose();
+        Quit();
+        Files.Dispose();
         GC.SuppressFinalize(this);
         FailOnErrors();
+    }
+
+    [MemberNotNull(nameof(Runtime))]
+    private void Launch(RuntimeOptions options)
+    {
+        DataFolder folder = DataFolder.TryOpen(Files.Path) ?? throw new IOException($"{Files.Path} is still in use.");
+        Runtime = new Runtime(options with { DataFolder = folder });
+        WatchPlatform();
+    }
+
+    private void Quit()
+    {
+        Runtime.Dispose();
+        Runtime.Options.DataFolder!.Dispose();
     }
 
     private void Record(LogEntry entry)

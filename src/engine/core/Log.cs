@@ -22,6 +22,11 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) =>
-        Runtime.Current.Options.LogSink?.Invoke(new LogEntry(level, message));
+    private static void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(level, message);
+        RuntimeOptions options = Runtime.Current.Options;
+        options.DataFolder?.WriteLog(entry);
+        options.LogSink?.Invoke(entry);
+    }
 }

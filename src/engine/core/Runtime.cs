@@ -22,6 +22,7 @@ public sealed class Runtime : IDisposable
         Options = options;
         Random = new Random(options.Seed);
         VisualRandom = new Random(~options.Seed);
+        Services = new PlatformServices(options, SceneLoader);
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("This thread has no runtime.");
@@ -37,6 +38,7 @@ public sealed class Runtime : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
+    internal PlatformServices Services { get; }
     internal Random Random { get; }
     internal Random VisualRandom { get; }
     internal List<object?> PerRunSlots { get; } = [];
@@ -47,10 +49,12 @@ public sealed class Runtime : IDisposable
         Clock.Advance(delta);
         _tasks.BeginFrame();
 
+        Services.Keyboard.Dispatch();
         Pointer.Dispatch();
         Stage.StartPending();
         Stage.FrameSteps.Run();
         Scheduler.Step();
+        Services.Videos.Step();
         _tasks.RunPosted();
         Tweens.Step();
         Stage.AnimationSteps.Run();
@@ -59,6 +63,7 @@ public sealed class Runtime : IDisposable
         Stage.LayoutSteps.Run();
         Stage.DestroyDoomed();
         SceneLoader.LoadPending();
+        Services.Storage.HandOver();
     }
 
     /// <summary>The quads that show the scene, back to front. They are valid until the next call.</summary>
@@ -75,6 +80,7 @@ public sealed class Runtime : IDisposable
         if (_current != this)
             return;
         Stage.DestroyRoots(keepPersistent: false);
+        Services.Storage.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
     }

@@ -9,4 +9,9 @@ public sealed record RuntimeOptions
     public int Seed { get; init; } = Random.Shared.Next();
 
     public Action<LogEntry>? LogSink { get; init; }
+
+    /// <summary>Where the player's files are kept, if anywhere. The host closes it after the run.</summary>
+    public DataFolder? DataFolder { get; init; }
+
+    public SaveSchema SaveSchema { get; init; } = new();
 }

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Gravewatch.Engine;
+
+/// <summary>Writes files on a thread of its own, a few times a second at most, and tries again when that fails.</summary>
+internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] files) : IDisposable
+{
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
+
+    private readonly AutoResetEvent _work = new(false);
+    private readonly ManualResetEvent _stop = new(false);
+    private readonly HashSet<IPendingFile> _failing = [];
+    private Thread? _thread;
+
+    /// <summary>The first failure of each run of failures, for the frame thread to report.</summary>
+    public ConcurrentQueue<(IPendingFile File, Exception Error)> Failures { get; } = [];
+
+    public void Wake()
+    {
+        _work.Set();
+        if (_thread is not null)
+            return;
+        _thread = new Thread(Run) { Name = "Storage", IsBackground = true };
+        _thread.Start();
+    }
+
+    /// <summary>Returns when everything that was handed over has been written, or has failed once more.</summary>
+    public void Dispose()
+    {
+        _stop.Set();
+        _work.Set();
+        _thread?.Join();
+        WriteAll();
+        _work.Dispose();
+        _stop.Dispose();
+    }
+
+    private void Run()
+    {
+        do
+        {
+            if (_failing.Count == 0)
+                _work.WaitOne();
+            WriteAll();
+        }
+        while (!_stop.WaitOne(Pause));
+    }
+
+    private void WriteAll()
+    {
+        foreach (IPendingFile file in files)
+        {
+            try
+            {
+                if (file.IsBehind)
+                {
+                    folder.Claim();
+                    file.Write();
+                }
+
+                _failing.Remove(file);
+            }
+            catch (Exception error)
+            {
+                // Whatever it was, letting it out of this thread would end the game.
+                if (_failing.Add(file))
+                    Failures.Enqueue((file, error));
+            }
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Gravewatch.Engine;
+
+/// <summary>The log on disk. A run that floods it keeps its first messages, which hold the cause.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private const long SizeLimit = 2 << 20;
+
+    private readonly Logger _logger;
+
+    public LogFile(string path)
+    {
+        // Every run has at least half of the room to itself.
+        Disk.RetireIfLarger(path, SizeLimit / 2);
+        _logger = new LoggerConfiguration().WriteTo.File(path, fileSizeLimitBytes: SizeLimit).CreateLogger();
+    }
+
+    public void Write(LogEntry entry) => _logger.Write(LevelOf(entry), "{Text:l}", entry.Message);
+
+    public void Dispose() => _logger.Dispose();
+
+    private static LogEventLevel LevelOf(LogEntry entry) => entry.Level switch
+    {
+        LogLevel.Error => LogEventLevel.Error,
+        LogLevel.Warning => LogEventLevel.Warning,
+        _ => LogEventLevel.Information,
+    };
+}

@@ -1,0 +1,41 @@
+using System.Collections.Immutable;
+
+namespace Gravewatch.Engine;
+
+/// <summary>Whole numbers and texts by key. They are part of the player's progress and save themselves.</summary>
+public sealed class PreferenceStore
+{
+    private readonly Storage _storage;
+
+    internal PreferenceStore(Storage storage) => _storage = storage;
+
+    private ImmutableSortedDictionary<string, object> Values
+    {
+        get => _storage.Progress.Preferences;
+        set
+        {
+            if (value != Values)
+                _storage.Progress = _storage.Progress with { Preferences = value };
+        }
+    }
+
+    public int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
+
+    public void SetInt(string key, int value)
+    {
+        if (Find(key) as int? != value)
+            Values = Values.SetItem(key, value);
+    }
+
+    public string? GetString(string key) => Find(key) as string;
+
+    public void SetString(string key, string value) => Values = Values.SetItem(key, value);
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public void DeleteKey(string key) => Values = Values.Remove(key);
+
+    public void DeleteAll() => Values = Values.Clear();
+
+    private object? Find(string key) => Values.GetValueOrDefault(key);
+}

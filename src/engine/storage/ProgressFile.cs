@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Gravewatch.Engine;
+
+/// <summary>The progress on disk, with its backup and the copies of whatever was found damaged.</summary>
+internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
+{
+    private readonly string _path = folder.PathOf("progress.json");
+    private readonly Queue<(string Path, string Ending)> _damaged = [];
+    private Progress? _lastGood;
+
+    public override string Subject => "Your progress";
+
+    private string BackupPath => _path + ".bak";
+
+    /// <summary>The best state that the files hold. One that had to be mended is not counted as stored.</summary>
+    public Progress Load(SaveSchema schema, Notices notices)
+    {
+        ProgressReading main = Read(_path, ".json", schema);
+        if (main is { IsUsable: true, IsDamaged: false })
+            return _lastGood = AlreadyStored(main.Progress);
+        if (main.IsUsable)
+            return Tell(main, "Part of your saved progress could not be read, but the rest was kept.");
+
+        ProgressReading backup = Read(BackupPath, ".json.bak", schema);
+        if (backup.IsUsable)
+            return Tell(backup, "Your saved progress could not be read, so its backup was loaded.");
+        if (Array.Find([main, backup], reading => !reading.Progress.IsEmpty) is { } remains)
+            return Tell(remains, "Only part of your saved progress could be read.");
+        return main.Exists || backup.Exists
+            ? Tell(main, "Your saved progress could not be read, so a new game was started.")
+            : AlreadyStored(Progress.Empty);
+
+        Progress Tell(ProgressReading used, string sentence)
+        {
+            notices.Post(sentence);
+            return used.Progress;
+        }
+    }
+
+    protected override void Write(Progress state)
+    {
+        // Nothing is written over a damaged file until it is safe under another name.
+        for (; _damaged.TryPeek(out (string Path, string Ending) file); _damaged.Dequeue())
+            SetAside(file.Path, file.Ending);
+
+        Disk.Replace(_path, ToJson(state));
+
+        // The backup comes from memory, so that harm done to the file meanwhile can't reach it.
+        Disk.Replace(BackupPath, ToJson(_lastGood ?? state));
+        _lastGood = state;
+    }
+
+    private ProgressReading Read(string path, string ending, SaveSchema schema)
+    {
+        var reading = new ProgressReading(path, schema);
+        if (reading.IsDamaged)
+        {
+            Log.Warning($"{path} is damaged: {reading.Faults}");
+            _damaged.Enqueue((path, ending));
+        }
+
+        return reading;
+    }
+
+    private void SetAside(string path, string ending)
+    {
+        if (!File.Exists(path))
+            return;
+        string time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
+        string copy = folder.PathOf($"progress.damaged-{time}{ending}");
+        try
+        {
+            File.Copy(path, copy);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A file that we may not read can still be renamed.
+            File.Move(path, copy);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Gravewatch.Engine;
+
+/// <summary>A run's stores and their way to the disk. Without a folder they only live in memory.</summary>
+internal sealed class Storage : IDisposable
+{
+    private readonly Notices _notices;
+    private readonly ProgressFile? _progressFile;
+    private readonly SettingsFile? _settingsFile;
+    private readonly AnalyticsFile? _analyticsFile;
+    private readonly BackgroundWriter? _writer;
+    private readonly HashSet<IPendingFile> _reported = [];
+
+    public Storage(DataFolder? folder, SaveSchema schema, Notices notices)
+    {
+        _notices = notices;
+        Preferences = new PreferenceStore(this);
+        Save = new SaveStore(this, schema);
+        if (folder is null)
+            return;
+
+        _progressFile = new ProgressFile(folder);
+        _settingsFile = new SettingsFile(folder);
+        _analyticsFile = new AnalyticsFile(folder);
+        _writer = new BackgroundWriter(folder, _progressFile, _settingsFile, _analyticsFile);
+        Progress = _progressFile.Load(schema, notices);
+        Settings.Values = _settingsFile.Load();
+    }
+
+    public Progress Progress { get; set; } = Progress.Empty;
+    public PreferenceStore Preferences { get; }
+    public SaveStore Save { get; }
+    public SettingsStore Settings { get; } = new();
+    public string AnalyticsPath => _analyticsFile?.Path ?? "";
+
+    public void Record(AnalyticsEvent happening)
+    {
+        _analyticsFile?.Add(happening);
+        _writer?.Wake();
+    }
+
+    /// <summary>Passes on what has changed. Called between frames, so that no file holds half of a frame's work.</summary>
+    public void HandOver()
+    {
+        if (_writer is null)
+            return;
+        if (_progressFile!.Offer(Progress) | _settingsFile!.Offer(Settings.Values))
+            _writer.Wake();
+        ReportFailures(_writer);
+    }
+
+    public void Dispose()
+    {
+        if (_writer is null)
+            return;
+        HandOver();
+        _writer.Dispose();
+        ReportFailures(_writer);
+    }
+
+    private void ReportFailures(BackgroundWriter writer)
+    {
+        while (writer.Failures.TryDequeue(out (IPendingFile File, Exception Error) failure))
+        {
+            Log.Warning($"{failure.File.Subject} could not be saved: {failure.Error.Message}");
+
+            // Lost statistics are no loss to the player.
+            if (failure.File != _analyticsFile && _reported.Add(failure.File))
+                _notices.Post($"{failure.File.Subject} could not be saved, but the game will keep trying.");
+        }
+    }
+}
