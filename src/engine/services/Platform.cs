@@ -1,7 +1,7 @@
 namespace Gravewatch.Engine;
 
 /// <summary>The current run's platform services.</summary>
-public static partial class Platform
+public static class Platform
 {
     public static PreferenceStore Preferences => Services.Storage.Preferences;
     public static SaveStore Save => Services.Storage.Save;
@@ -12,6 +12,7 @@ public static partial class Platform
         Runtime.Current.Options.DataFolder?.Path ?? throw new InvalidOperationException("This run keeps no files.");
 
     public static Notices Notices => Services.Notices;
+    public static SoundManager Sound => Services.Sound;
     public static Haptics Haptics => Services.Haptics;
     public static Analytics Analytics => Services.Analytics;
     public static RewardedVideos Videos => Services.Videos;

@@ -6,6 +6,7 @@ internal sealed class PlatformServices
     public PlatformServices(RuntimeOptions options, SceneLoader scenes)
     {
         Storage = new Storage(options.DataFolder, options.SaveSchema, Notices);
+        Sound = new SoundManager(Storage.Settings);
         Haptics = new Haptics(Storage.Settings);
         Analytics = new Analytics(Storage);
         Privacy = new PrivacyMenu(Analytics, Storage.AnalyticsPath);
@@ -19,6 +20,7 @@ internal sealed class PlatformServices
     public RewardedVideos Videos { get; } = new();
     public Keyboard Keyboard { get; } = new();
     public Storage Storage { get; }
+    public SoundManager Sound { get; }
     public Haptics Haptics { get; }
     public Analytics Analytics { get; }
     public PrivacyMenu Privacy { get; }

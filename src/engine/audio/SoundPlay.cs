@@ -1,0 +1,11 @@
+namespace Gravewatch.Engine;
+
+/// <summary>One request to play a clip.</summary>
+public readonly record struct SoundPlay(
+    SoundClip Clip,
+    SoundTrack Track,
+    float Volume = 1,
+    int Id = 0,
+    float Pitch = 1,
+    bool Loop = false,
+    bool Persistent = false);
