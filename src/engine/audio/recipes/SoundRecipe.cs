@@ -25,7 +25,7 @@ public sealed class SoundRecipe
 
     public List<Instrument> Instruments { get; init; } = [];
 
-    /// <summary>The names of the sections in playing order. Without it each is played once.</summary>
+    /// <summary>Section names in playing order; a+b plays two together. Without it each is played once.</summary>
     public string? Form { get; init; }
 
     /// <summary>Without any, every instrument is struck once.</summary>

@@ -14,8 +14,10 @@ internal sealed class Score
             Notes.AddRange(recipe.Instruments.Select(player => (player, new Note(0, Steps, Notation.ConcertA, 1))));
         }
 
-        foreach (SoundSection section in recipe.Form is { } form ? Notation.Words(form).Select(Section) : recipe.Sections)
-            Append(section);
+        if (recipe.Form is null)
+            recipe.Sections.ForEach(section => Append(section.Lines));
+        foreach (string passage in Notation.Words(recipe.Form ?? ""))
+            Append([.. passage.Split('+').SelectMany(name => Section(name).Lines)]);
     }
 
     public List<(Instrument Player, Note Note)> Notes { get; } = [];
@@ -23,14 +25,14 @@ internal sealed class Score
 
     public float Seconds(int steps) => steps * 60f / (_recipe.Tempo * _recipe.StepsPerBeat);
 
-    private void Append(SoundSection section)
+    private void Append(List<SoundLine> lines)
     {
-        int length = section.Lines.Max(line => line.Bars.Sum(bar => Notation.Words(bar).Length));
-        foreach (SoundLine line in section.Lines)
+        int length = lines.Max(line => line.Bars.Sum(bar => Notation.Words(bar).Length));
+        foreach (SoundLine line in lines)
         {
             (List<Note> notes, int steps) = Notation.Read(line.Bars);
             if (steps == 0 || length % steps != 0)
-                throw new FormatException($"The line for {line.For} does not fill the section \"{section.Name}\".");
+                throw new FormatException($"The line for {line.For} does not fit evenly into its section.");
             foreach (Instrument player in Notation.Words(line.For).Select(Player))
             {
                 for (int start = Steps; start < Steps + length; start += steps)
