@@ -72,10 +72,7 @@ internal sealed class DrawList
 
     private bool TouchesClip(in Quad quad)
     {
-        Vector2 min = Vector2.MinNative(
-            Vector2.MinNative(quad.BottomLeft, quad.BottomRight), Vector2.MinNative(quad.TopLeft, quad.TopRight));
-        Vector2 max = Vector2.MaxNative(
-            Vector2.MaxNative(quad.BottomLeft, quad.BottomRight), Vector2.MaxNative(quad.TopLeft, quad.TopRight));
+        (Vector2 min, Vector2 max) = quad.Extent;
         return Vector2.LessThanAll(min, max) && Vector2.LessThanAll(min, _clip.Max)
             && Vector2.LessThanAll(_clip.Min, max);
     }

@@ -24,4 +24,9 @@ public struct Quad
 
     /// <summary>The picture's shape in pure white, instead of its colours.</summary>
     public bool IsSilhouette;
+
+    /// <summary>The corners of the upright box around the quad.</summary>
+    public readonly (Vector2 Min, Vector2 Max) Extent => (
+        Vector2.MinNative(Vector2.MinNative(BottomLeft, BottomRight), Vector2.MinNative(TopLeft, TopRight)),
+        Vector2.MaxNative(Vector2.MaxNative(BottomLeft, BottomRight), Vector2.MaxNative(TopLeft, TopRight)));
 }

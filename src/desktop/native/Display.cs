@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Gravewatch.Desktop.Native;
+
+/// <summary>The player's monitor.</summary>
+public static class Display
+{
+    /// <summary>The size of the desktop without its task bars.</summary>
+    internal static Int2? UsableSize =>
+        Sdl.SDL_GetDisplayUsableBounds(0, out Sdl.Box box) == 0 ? new Int2(box.Width, box.Height) : null;
+
+    /// <summary>Starts the video system, and tells whether a window could be seen. Call it before opening one.</summary>
+    public static bool TryConnect()
+    {
+        Sdl.SDL_SetHint("SDL_APP_NAME", HostWindow.Title);
+        Sdl.SDL_SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        Sdl.SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
+        Sdl.SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+
+        // Without a display SDL falls back on a driver that draws to nowhere.
+        return Sdl.SDL_InitSubSystem(Sdl.VideoSubsystem) == 0
+            && Marshal.PtrToStringUTF8(Sdl.SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+    }
+
+    internal static void KeepAwake(bool awake)
+    {
+        if (awake)
+            Sdl.SDL_DisableScreenSaver();
+        else
+            Sdl.SDL_EnableScreenSaver();
+    }
+
+    /// <summary>How many refreshes each frame waits for; 0 for none.</summary>
+    internal static void SetVerticalSync(int count) => Sdl.SDL_GL_SetSwapInterval(count);
+}

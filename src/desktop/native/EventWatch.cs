@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Gravewatch.Desktop.Native;
+
+/// <summary>Sees every event as SDL receives it. Polling once a frame would miss a tap on a touchpad.</summary>
+internal sealed unsafe class EventWatch : IDisposable
+{
+    private GCHandle<Action<SdlEvent>> _listener;
+
+    public EventWatch(Action<SdlEvent> listener)
+    {
+        _listener = new GCHandle<Action<SdlEvent>>(listener);
+        Sdl.SDL_AddEventWatch(&Forward, GCHandle<Action<SdlEvent>>.ToIntPtr(_listener));
+    }
+
+    public void Dispose()
+    {
+        Sdl.SDL_DelEventWatch(&Forward, GCHandle<Action<SdlEvent>>.ToIntPtr(_listener));
+        _listener.Dispose();
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Forward(nint listener, SdlEvent* happened)
+    {
+        GCHandle<Action<SdlEvent>>.FromIntPtr(listener).Target(*happened);
+        return 0;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gravewatch.Desktop;
+
+/// <summary>Says when the next frame is due, and how many fixed steps it takes to keep up with the clock.</summary>
+internal sealed class FramePacer
+{
+    public const int StepsPerSecond = 60;
+
+    /// <summary>After a longer stall the game loses the time, rather than racing through it.</summary>
+    private const int MostStepsInFrame = 4;
+
+    /// <summary>Keeps a frame that begins on time from being rounded into the step before.</summary>
+    private const double Tolerance = 0.01;
+
+    private long _lastStep = -1;
+    private double _lastFrameTime;
+
+    /// <summary>Seconds from now until the next frame. Frames keep to a fixed beat, so oversleeping never adds up.</summary>
+    /// <param name="frameRate">Frames a second; as many as there are steps unless it is above 0.</param>
+    public double TimeToNextFrame(double now, int frameRate)
+    {
+        int rate = frameRate > 0 ? int.Min(frameRate, StepsPerSecond) : StepsPerSecond;
+        return Math.Max(0, (Beat(_lastFrameTime, rate) + 1.0) / rate - now);
+    }
+
+    /// <summary>Begins a frame, and gives the number of steps to run in it.</summary>
+    public int BeginFrame(double now)
+    {
+        long step = Beat(now, StepsPerSecond), owed = step - _lastStep;
+        (_lastStep, _lastFrameTime) = (step, now);
+        return (int)long.Min(owed, MostStepsInFrame);
+    }
+
+    private static long Beat(double time, int rate) => (long)(time * rate + Tolerance);
+}

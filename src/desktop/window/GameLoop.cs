@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Gravewatch.Desktop.Native;
+
+namespace Gravewatch.Desktop;
+
+/// <summary>Plays a runtime in a window: feeds it input, steps it in time with the clock and draws it.</summary>
+public sealed class GameLoop(HostWindow window, Runtime runtime)
+{
+    private readonly FramePacer _pacer = new();
+    private readonly Stopwatch _clock = new();
+    private readonly Rumble _rumble = new();
+    private (bool KeepsAwake, int SyncCount, Int2 WindowSize)? _applied;
+
+    /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
+    public void Run(CancellationToken quit)
+    {
+        using var pointer = new EventWatch(new PointerReader(() => window.Letterbox, runtime.Pointer.Enqueue).Read);
+        using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
+        using var speaker = new Speaker(Platform.Sound.Mixer);
+        if (!speaker.HasDevice)
+            Log.Info("There is no sound device, so the game plays silently.");
+        Platform.Haptics.Pulsed += _rumble.Play;
+
+        window.Show(() =>
+        {
+            if (quit.IsCancellationRequested)
+                window.Exit();
+            PlayFrame();
+        }, WaitForNextFrame);
+    }
+
+    private void PlayFrame()
+    {
+        _clock.Start();
+        for (int steps = _pacer.BeginFrame(_clock.Elapsed.TotalSeconds); steps > 0; steps--)
+            runtime.Step(1f / FramePacer.StepsPerSecond);
+        _rumble.Step();
+        ApplyScreenSettings();
+        window.Renderer.Draw(runtime.Draw(), window.Letterbox);
+    }
+
+    private void WaitForNextFrame()
+    {
+        double seconds = _pacer.TimeToNextFrame(_clock.Elapsed.TotalSeconds, Screen.Current.TargetFrameRate);
+        if (seconds > 0)
+            Thread.Sleep((int)Math.Ceiling(seconds * 1000));
+    }
+
+    private void ApplyScreenSettings()
+    {
+        // The size is part of this because MonoGame may put its own swap interval back on a resize.
+        Screen screen = Screen.Current;
+        (bool KeepsAwake, int SyncCount, Int2) wanted =
+            (screen.SleepTimeout == Screen.NeverSleep, screen.VerticalSyncCount, window.Letterbox.WindowSize);
+        if (_applied == wanted)
+            return;
+        _applied = wanted;
+        Display.KeepAwake(wanted.KeepsAwake);
+        Display.SetVerticalSync(wanted.SyncCount);
+    }
+}

@@ -1,0 +1,88 @@
+using Gravewatch.Desktop.Native;
+using Gravewatch.Desktop.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace Gravewatch.Desktop;
+
+/// <summary>A resizable window with a renderer. It can draw off screen at once, and is seen when it is shown.</summary>
+public sealed class HostWindow : Xna.Game
+{
+    public const string Title = "Gravewatch";
+
+    /// <summary>Leaves room for the title bar.</summary>
+    private const float ShareOfDisplay = 0.93f;
+
+    private static readonly Int2 SmallestSize = new(270, 480);
+    private static readonly Int2 IconSize = new(128, 128);
+
+    private Action? _draw;
+    private Action? _shown;
+
+    /// <param name="size">In pixels; as tall as fits the display if none.</param>
+    public HostWindow(Int2? size = null)
+    {
+        (int width, int height) = size ?? FittingSize();
+        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+
+        // MonoGame's own pacing spins through the end of each frame, and dawdles without the focus.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+
+        graphics.CreateDevice();
+        Native.SetMinimumSize(SmallestSize);
+        Renderer = new Renderer(GraphicsDevice);
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Where the running game's screen lies in the window.</summary>
+    public Letterbox Letterbox => new(Screen.Current.Size, Native.Size);
+
+    private NativeWindow Native => new(Window.Handle);
+
+    public void SetIcon(Picture icon)
+    {
+        using SKBitmap pixels = Rasteriser.Paint(icon, IconSize);
+        Native.SetIcon(pixels);
+    }
+
+    /// <summary>Shows frame after frame until the window is closed or told to exit.</summary>
+    /// <param name="shown">Runs when a frame is on the display, before the next events are read.</param>
+    public void Show(Action draw, Action shown)
+    {
+        (_draw, _shown) = (draw, shown);
+        Run();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => _draw?.Invoke();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _shown?.Invoke();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            Renderer.Dispose();
+        base.Dispose(disposing);
+    }
+
+    private static Int2 FittingSize()
+    {
+        (int width, int height) = Display.UsableSize ?? SmallestSize;
+        return new Letterbox(Screen.DefaultSize, new Int2(width, (int)(height * ShareOfDisplay))).Size;
+    }
+}
