@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gravewatch.Engine;
 
-/// <summary>The files being loaded, by their paths from the folder, and the problems found so far on any thread.</summary>
+/// <summary>The files being loaded, by their paths from the folder, and the problems that any thread found.</summary>
 internal sealed class ContentFolder
 {
     private readonly string _root;

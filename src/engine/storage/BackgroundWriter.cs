@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Gravewatch.Engine;
 
-/// <summary>Writes files on a thread of its own, a few times a second at most, and tries again when that fails.</summary>
+/// <summary>Writes files on a thread of its own, a few times a second at most, and retries what fails.</summary>
 internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] files) : IDisposable
 {
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);

@@ -47,7 +47,8 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
         Disk.Replace(_path, ToJson(state));
 
         // The backup comes from memory, so that harm done to the file meanwhile can't reach it.
-        Disk.Replace(BackupPath, ToJson(_lastGood ?? state));
+        if (_lastGood is not null || !File.Exists(BackupPath))
+            Disk.Replace(BackupPath, ToJson(_lastGood ?? state));
         _lastGood = state;
     }
 

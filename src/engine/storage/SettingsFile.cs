@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Gravewatch.Engine;
 
-/// <summary>The settings on disk. They are quickly set again, so a damaged file just gives way to the defaults.</summary>
+/// <summary>The settings on disk. They are quickly set again, so a damaged file gives way to the defaults.</summary>
 internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSortedDictionary<string, object>>
 {
     private readonly string _path = folder.PathOf("settings.json");
@@ -31,7 +31,8 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
         return AlreadyStored(values);
     }
 
-    protected override void Write(ImmutableSortedDictionary<string, object> state) => Disk.Replace(_path, ToJson(state));
+    protected override void Write(ImmutableSortedDictionary<string, object> state) =>
+        Disk.Replace(_path, ToJson(state));
 
     private static object? ValueOf(JsonElement json) => json.ValueKind switch
     {

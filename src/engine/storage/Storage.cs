@@ -38,7 +38,7 @@ internal sealed class Storage : IDisposable
         _writer?.Wake();
     }
 
-    /// <summary>Passes on what has changed. Called between frames, so that no file holds half of a frame's work.</summary>
+    /// <summary>Passes on what has changed. Called between frames, so that no file holds half a frame.</summary>
     public void HandOver()
     {
         if (_writer is null)

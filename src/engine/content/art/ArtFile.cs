@@ -47,9 +47,15 @@ internal sealed partial class ArtFile(ContentFolder folder, string path)
         }
     }
 
-    private static float[]? Numbers(string? text) => text?.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)
-        .ToArray() is { } numbers && numbers.All(float.IsFinite) ? numbers : null;
+    private static string[] Words(string? text) => text?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+
+    /// <summary>The numbers in an attribute, or none at all if it holds anything else.</summary>
+    private static float[] Numbers(string? text)
+    {
+        float[] numbers = Array.ConvertAll(Words(text), word =>
+            float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out float read) ? read : float.NaN);
+        return numbers.All(float.IsFinite) ? numbers : [];
+    }
 
     [GeneratedRegex("^#[0-9a-f]{6}:#[0-9a-f]{6}$")]
     private static partial Regex Swap();
@@ -65,7 +71,7 @@ internal sealed partial class ArtFile(ContentFolder folder, string path)
         }
 
         Size = new Vector2(width, height);
-        if (Numbers(root["viewBox"])?.SequenceEqual([0, 0, width, height]) != true)
+        if (!Numbers(root["viewBox"]).SequenceEqual([0, 0, width, height]))
             folder.Report(path, "viewBox", $"expected \"0 0 {root["width"]} {root["height"]}\"");
 
         // The file counts from the top, the engine from the bottom.
@@ -74,8 +80,8 @@ internal sealed partial class ArtFile(ContentFolder folder, string path)
         else if (root["data-pivot"] is not null)
             folder.Report(path, "data-pivot", "expected \"x y\"");
 
-        if (Numbers(root["data-slice"]) is [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom]
-            && left + right <= width && top + bottom <= height)
+        if (Numbers(root["data-slice"]) is [float left, float top, float right, float bottom] slice
+            && slice.Min() >= 0 && left + right <= width && top + bottom <= height)
         {
             Border = new Insets(left, top, right, bottom);
         }
@@ -91,7 +97,7 @@ internal sealed partial class ArtFile(ContentFolder folder, string path)
         Dictionary<string, string> swaps = [];
         if (name == "" || !Variants.TryAdd(name, swaps))
             folder.Report(path, $"variant {name}", "every variant needs a name of its own");
-        foreach (string swap in (variant["swap"] ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (string swap in Words(variant["swap"]))
         {
             if (Swap().IsMatch(swap))
                 swaps[swap[..7]] = swap[8..];

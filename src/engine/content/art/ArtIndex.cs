@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Gravewatch.Engine;
 
-/// <summary>The sprites of the art folder by name. A sprite's drawing is put together when it is first painted.</summary>
+/// <summary>The sprites of the art folder by name. A drawing is put together when it is first painted.</summary>
 internal sealed partial class ArtIndex
 {
     private readonly Dictionary<string, ArtFile> _files;
@@ -36,13 +36,10 @@ internal sealed partial class ArtIndex
     [GeneratedRegex("""(?<!url\(|href=["'])#[0-9a-f]{6}\b""")]
     private static partial Regex Colour();
 
-    [GeneratedRegex($"""(?<=href\s*=\s*["']){ArtFile.IncludePrefix}([^"']+)""")]
-    private static partial Regex Include();
-
     private ArtFile? FileOf(string name) => _files.GetValueOrDefault(name.Split(':')[0]);
 
-    private void Add(ArtFile file, string name) =>
-        _sprites[name] = new Sprite(name, file.Size, () => Compose(name, [])) { Pivot = file.Pivot, Border = file.Border };
+    private void Add(ArtFile file, string name) => _sprites[name] =
+        new Sprite(name, file.Size, () => Compose(name, [])) { Pivot = file.Pivot, Border = file.Border };
 
     /// <param name="swaps">Those of the variants that include this picture, from the innermost outwards.</param>
     private string Compose(string name, Dictionary<string, string>[] swaps)
@@ -52,11 +49,18 @@ internal sealed partial class ArtIndex
             swaps = [file.Variants[variant], .. swaps];
         string svg = swaps.Length == 0 ? file.Text : Colour().Replace(
             file.Text, found => swaps.Aggregate(found.Value, (colour, swap) => swap.GetValueOrDefault(colour, colour)));
+        foreach (string included in file.Includes.Distinct())
+        {
+            // As a document of its own, an included picture shares neither ids nor inherited styles with its host.
+            string document = Convert.ToBase64String(Encoding.UTF8.GetBytes(Compose(included, swaps)));
+            foreach (char quote in "\"'")
+            {
+                svg = svg.Replace(
+                    $"{ArtFile.IncludePrefix}{included}{quote}", $"data:image/svg+xml;base64,{document}{quote}");
+            }
+        }
 
-        // As a document of its own, an included picture shares neither ids nor inherited styles with its host.
-        return Include().Replace(svg, found => file.Includes.Contains(found.Groups[1].Value)
-            ? "data:image/svg+xml;base64," + Convert.ToBase64String(Encoding.UTF8.GetBytes(Compose(found.Groups[1].Value, swaps)))
-            : found.Value);
+        return svg;
     }
 
     private void CheckIncludes(ArtFile file, ContentFolder folder)

@@ -10,6 +10,7 @@ internal sealed class AssetLoader(ContentFolder folder, ArtIndex art)
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly AssetIndex _assets = new();
+    private readonly Dictionary<Asset, string> _unreadFiles = new(ReferenceEqualityComparer.Instance);
 
     public AssetIndex Load(ContentSchema schema)
     {
@@ -18,33 +19,56 @@ internal sealed class AssetLoader(ContentFolder folder, ArtIndex art)
         foreach (string path in schema.Paths.Where(path => !folder.Has(path)))
             folder.Report(path, "", "it is missing");
 
-        // Every asset exists before any is constructed, so that they can refer to each other in any order.
-        List<(string File, Asset Asset)> blanks = [];
+        // Every asset exists before any is constructed, so that they can refer to each other in a circle.
         foreach (string file in folder.List("data", "*.json"))
         {
             if (schema.TypeOf(file) is { } type)
-                blanks.Add((file, Register(file, (Asset)RuntimeHelpers.GetUninitializedObject(type))));
+                _unreadFiles.Add(Register(file, (Asset)RuntimeHelpers.GetUninitializedObject(type)), file);
             else
                 folder.Report(file, "", "no kind of asset is kept here");
         }
 
-        foreach ((string file, Asset asset) in blanks)
-        {
-            if (Parse(file) is { } json)
-                ReaderOf(file).Construct(asset, json);
-        }
-
+        foreach (Asset asset in _unreadFiles.Keys.ToList())
+            Complete(asset);
         return _assets;
+    }
+
+    /// <summary>The assets that a reference may mean, complete unless they are part of a circle.</summary>
+    public List<Asset> Resolve(string name, Type kind)
+    {
+        List<Asset> found = _assets.Named(name, kind);
+        found.ForEach(Complete);
+        return found;
     }
 
     private static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 
-    private DataReader ReaderOf(string file) => new(folder, file, art, _assets);
+    private DataReader ReaderOf(string file) => new(folder, file, art, this);
+
+    private void Complete(Asset asset)
+    {
+        if (_unreadFiles.Remove(asset, out string? file) && Parse(file) is { } json)
+            ReaderOf(file).Construct(asset, json);
+    }
 
     private void LoadSound(string file)
     {
         SoundRecipe? recipe = Parse(file) is { } json ? ReaderOf(file).Read<SoundRecipe>(json) : null;
         Register(file, new SoundClip { Name = NameOf(file), Recipe = recipe ?? new SoundRecipe() });
+        if (recipe is not null)
+            CheckNotes(file, recipe);
+    }
+
+    private void CheckNotes(string file, SoundRecipe recipe)
+    {
+        try
+        {
+            _ = new Score(recipe);
+        }
+        catch (Exception error) when (error is FormatException or InvalidOperationException)
+        {
+            folder.Report(file, nameof(recipe.Sections), error.Message);
+        }
     }
 
     private Asset Register(string file, Asset asset)
@@ -65,7 +89,9 @@ internal sealed class AssetLoader(ContentFolder folder, ArtIndex art)
         }
         catch (JsonException error)
         {
-            folder.Report(file, $"line {error.LineNumber + 1}", $"malformed JSON: {error.Message.Split(" LineNumber")[0]}");
+            // The message ends with a position that counts lines from 0.
+            string reason = error.Message.Split(" LineNumber")[0];
+            folder.Report(file, $"line {error.LineNumber + 1}", $"malformed JSON: {reason}");
             return null;
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 
@@ -31,7 +32,8 @@ internal sealed partial class DataReader
     private (float Time, T Value)[]? ReadKeys<T>(JsonElement json, string field)
     {
         int problemsBefore = _problemCount;
-        if (Read(json, typeof((float, T)[]), field) is not (float Time, T Value)[] keys || _problemCount > problemsBefore)
+        var keys = ((float Time, T Value)[]?)Read(json, typeof((float, T)[]), field);
+        if (keys is null || _problemCount > problemsBefore)
             return null;
         if (keys.Length > 0 && keys.Zip(keys.Skip(1)).All(pair => pair.First.Time <= pair.Second.Time))
             return keys;
@@ -59,7 +61,7 @@ internal sealed partial class DataReader
 
     private static JsonElement KeyAsValue(string key, Type type) =>
         JsonElement.Parse(type.IsPrimitive && long.TryParse(key, out long number)
-            ? number.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            ? number.ToString(CultureInfo.InvariantCulture)
             : $"\"{JsonEncodedText.Encode(key)}\"");
 
     private static object FillStoredTable<TKey, TValue>(Type type, OrderedDictionary<object, object> rows)

@@ -3,8 +3,8 @@ using System.Text.Json;
 
 namespace Gravewatch.Engine;
 
-/// <summary>Reads one file's JSON as typed values. A bad value is reported and gives none, and reading goes on.</summary>
-internal sealed partial class DataReader(ContentFolder folder, string file, ArtIndex art, AssetIndex assets)
+/// <summary>Reads one file's JSON as typed values. A bad one is reported and gives none; reading goes on.</summary>
+internal sealed partial class DataReader(ContentFolder folder, string file, ArtIndex art, AssetLoader assets)
 {
     private int _problemCount;
 
@@ -79,7 +79,7 @@ internal sealed partial class DataReader(ContentFolder folder, string file, ArtI
         return art.IsMissing(name) ? Fail(field, $"there is no picture \"{name}\"") : art.Find(name);
     }
 
-    private object? ReadReference(string name, Type type, string field) => assets.Named(name, type) switch
+    private object? ReadReference(string name, Type type, string field) => assets.Resolve(name, type) switch
     {
         [Asset only] => only,
         [] => Fail(field, $"there is no {type.Name} \"{name}\""),

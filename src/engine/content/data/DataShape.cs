@@ -16,7 +16,7 @@ internal sealed class DataShape
         _constructor = type.GetConstructor([]) ?? type.GetConstructors()
             .MaxBy(constructor => constructor.GetParameters().Count(parameter => parameter.ParameterType != type));
         ParameterInfo[] parameters = _constructor?.GetParameters() ?? [];
-        _defaultArguments = [.. parameters.Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : null)];
+        _defaultArguments = [.. parameters.Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
 
         // A parameter goes by the name of the property that shows it, if there is one.
         PropertyInfo[] properties = type.GetProperties(BindingFlags.Public | BindingFlags.Instance);

@@ -1,0 +1,88 @@
+namespace Gravewatch.Engine.Tests;
+
+public sealed class DataFolderTests
+{
+    [Fact]
+    public void A_second_instance_is_turned_away_without_touching_anything()
+    {
+        using var files = new TemporaryFolder();
+        string path = files.PathOf("not/there/yet");
+        using (DataFolder first = DataFolder.TryOpen(path)!)
+        {
+            first.WriteLog(new LogEntry(LogLevel.Info, new string('x', 1_500_000)));
+            string[] before = Listing(path);
+
+            Assert.Null(DataFolder.TryOpen(path));
+            Assert.Equal(before, Listing(path));
+        }
+
+        using DataFolder? later = DataFolder.TryOpen(path);
+        Assert.NotNull(later);
+    }
+
+    [Fact]
+    public void Play_goes_on_in_a_folder_that_cannot_be_written_and_is_saved_once_it_can()
+    {
+        using var host = new TestHost(new RuntimeOptions(), files =>
+        {
+            Directory.Delete(files.Path);
+            File.WriteAllText(files.Path, "a file where the folder should be");
+        });
+        Platform.Preferences.SetInt("Coins", 4);
+        Platform.Analytics.Send(new OptionChanged("MusicToggled", "True"));
+        host.WaitForWriter(() => host.Warnings.Count() == 2);
+        Assert.StartsWith("Your progress could not be saved", Assert.Single(host.Notices));
+
+        File.Delete(host.Files.Path);
+        host.Restart();
+
+        Assert.Equal(4, Platform.Preferences.GetInt("Coins"));
+        Assert.Contains("MusicToggled", host.Files.Read("analytics.jsonl"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{ "haptics": 0, "volume": "loud" }""")]
+    [InlineData("""{ "volume": 1e99 }""")]
+    public void Damaged_settings_give_way_to_the_defaults_and_new_ones_last(string damage)
+    {
+        using var host = new TestHost(new RuntimeOptions(), files => files.Write("settings.json", damage));
+        Assert.Equal((true, 1), (Platform.Haptics.Enabled, Platform.Settings.GetFloat("volume", 1)));
+
+        Platform.Haptics.Enabled = false;
+        Platform.Settings.SetFloat("volume", 0.3f);
+        host.Restart();
+
+        Assert.Equal((false, 0.3f), (Platform.Haptics.Enabled, Platform.Settings.GetFloat("volume", 1)));
+    }
+
+    [Fact]
+    public void The_log_and_the_events_stay_bounded_and_a_new_run_still_has_room()
+    {
+        using var host = new TestHost();
+        string large = new('x', 100_000);
+        for (int run = 0; run < 4; run++)
+        {
+            for (int i = 0; i < 30; i++)
+                Log.Info(large);
+            for (int i = 0; i < 11; i++)
+                Platform.Analytics.Send(new ItemCollected(large, "Tower", 1));
+            host.Restart();
+        }
+
+        Log.Warning("the latest {news}");
+        Platform.Analytics.Send(new ItemCollected("the latest", "Tower", 1));
+        host.Restart();
+
+        Assert.InRange(SizeOf("game.log*"), 1, 2_500_000);
+        Assert.InRange(SizeOf("analytics*"), 1, 2_500_000);
+        Assert.Contains("[WRN] the latest {news}", host.Files.Read("game.log"));
+        Assert.Contains("the latest", host.Files.Read("analytics.jsonl"));
+
+        long SizeOf(string pattern) => new DirectoryInfo(host.Files.Path).GetFiles(pattern).Sum(file => file.Length);
+    }
+
+    private static string[] Listing(string path) =>
+        [.. new DirectoryInfo(path).GetFiles().Select(file => $"{file} {file.Length} {file.LastWriteTime:O}").Order()];
+}
