@@ -18,10 +18,11 @@ public sealed class ContentLibrary
     public static ContentLibrary Load(string contentFolder, ContentSchema schema)
     {
         var folder = new ContentFolder(contentFolder);
-        var art = new ArtIndex(folder);
+        Task<ArtIndex> art = Task.Run(() => new ArtIndex(folder));
         AssetIndex assets = new AssetLoader(folder, art).Load(schema);
+        var library = new ContentLibrary(art.Result, assets);
         folder.ThrowIfFaulty();
-        return new ContentLibrary(art, assets);
+        return library;
     }
 
     public Sprite Sprite(string name) =>

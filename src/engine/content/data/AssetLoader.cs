@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Gravewatch.Engine;
 
 /// <summary>Turns the files of the sound and data folders into assets.</summary>
-internal sealed class AssetLoader(ContentFolder folder, ArtIndex art)
+/// <param name="art">Indexed meanwhile, and only waited for when a picture is asked for.</param>
+internal sealed class AssetLoader(ContentFolder folder, Task<ArtIndex> art)
 {
     private static readonly JsonDocumentOptions Lenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };

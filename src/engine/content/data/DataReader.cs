@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Gravewatch.Engine;
 
 /// <summary>Reads one file's JSON as typed values. A bad one is reported and gives none; reading goes on.</summary>
-internal sealed partial class DataReader(ContentFolder folder, string file, ArtIndex art, AssetLoader assets)
+internal sealed partial class DataReader(ContentFolder folder, string file, Task<ArtIndex> art, AssetLoader assets)
 {
     private int _problemCount;
 
@@ -76,7 +76,7 @@ internal sealed partial class DataReader(ContentFolder folder, string file, ArtI
     {
         if (TextOf(json) is not { } name)
             return Expected("a picture's name", json, field);
-        return art.IsMissing(name) ? Fail(field, $"there is no picture \"{name}\"") : art.Find(name);
+        return art.Result.IsMissing(name) ? Fail(field, $"there is no picture \"{name}\"") : art.Result.Find(name);
     }
 
     private object? ReadReference(string name, Type type, string field) => assets.Resolve(name, type) switch
