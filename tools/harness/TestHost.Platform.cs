@@ -5,6 +5,7 @@ public partial class TestHost
     /// <summary>The player's files.</summary>
     public TemporaryFolder Files { get; } = new();
 
+    public List<SoundPlay> Sounds { get; } = [];
     public List<HapticPulse> Haptics { get; } = [];
     public List<AnalyticsEvent> Analytics { get; } = [];
 
@@ -26,6 +27,7 @@ public partial class TestHost
 
     private void WatchPlatform()
     {
+        Platform.Sound.Played += Sounds.Add;
         Platform.Haptics.Pulsed += Haptics.Add;
         Platform.Analytics.Recorded += Analytics.Add;
     }

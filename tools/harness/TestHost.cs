@@ -25,9 +25,6 @@ public partial class TestHost : IDisposable
     public Runtime Runtime { get; private set; }
     public IReadOnlyList<LogEntry> Log => _log;
 
-    /// <summary>Every sound that was asked for, in order.</summary>
-    public List<SoundPlay> Sounds { get; } = [];
-
     public IEnumerable<string> Warnings =>
         _log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
@@ -94,7 +91,6 @@ public partial class TestHost : IDisposable
     {
         DataFolder folder = DataFolder.TryOpen(Files.Path) ?? throw new IOException($"{Files.Path} is still in use.");
         Runtime = new Runtime(options with { DataFolder = folder });
-        Platform.Sound.Played += Sounds.Add;
         WatchPlatform();
     }
 

@@ -4,7 +4,7 @@ namespace Gravewatch.Engine;
 internal sealed class Limiter
 {
     private const float Knee = 0.5f;
-    private const float Ceiling = 0.84f;
+    private const float Ceiling = 0.8f;
     private const float Recovery = 1 - 1 / (0.15f * Mixer.SampleRate);
 
     private float _peak = Knee;

@@ -14,6 +14,7 @@ public sealed class Mixer
     private readonly Voice[] _voices = [.. Enumerable.Range(0, Channels).Select(_ => new Voice())];
     private readonly (float Gain, bool Paused)[] _tracks = [.. Enum.GetValues<SoundTrack>().Select(_ => (1f, false))];
     private readonly Limiter _limiter = new();
+    private readonly Random _detuning = new(0);
 
     /// <summary>Fills the buffer with the next samples. It never waits for a clip to be synthesised.</summary>
     public void Read(Span<short> output)
@@ -52,7 +53,8 @@ public sealed class Mixer
 
             if (alike >= play.Clip.Recipe.MaxVoices)
                 oldest?.Stop();
-            free?.Start(play);
+            float semitones = play.Clip.Recipe.Detune * (2 * _detuning.NextSingle() - 1);
+            free?.Start(play with { Pitch = play.Pitch * MathF.Pow(2, semitones / 12) });
         }
     }
 

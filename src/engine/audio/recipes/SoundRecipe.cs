@@ -12,6 +12,9 @@ public sealed class SoundRecipe
     /// <summary>Seconds after a play in which a further one is dropped.</summary>
     public float MinInterval { get; init; } = 0.04f;
 
+    /// <summary>Each play is up to this many semitones off, so that a volley is not one shot repeated.</summary>
+    public float Detune { get; init; }
+
     /// <summary>The clip ends with its last bar, and whatever still rings is heard at its beginning.</summary>
     public bool Loops { get; init; }
 

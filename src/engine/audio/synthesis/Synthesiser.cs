@@ -5,6 +5,9 @@ internal static class Synthesiser
 {
     private const float FadeOutSeconds = 0.01f;
 
+    // As a share of the clip's peak.
+    private const float Inaudible = 0.001f;
+
     public static int Samples(float seconds) => (int)(seconds * Mixer.SampleRate);
 
     public static short[] Render(SoundRecipe recipe)
@@ -19,8 +22,9 @@ internal static class Synthesiser
               + (recipe.Room > 0 ? Room.TailSeconds : FadeOutSeconds);
         float[] mix = new float[Samples(seconds)];
         AddNotes(score, mix);
-        Finish(recipe, mix);
-        return Normalise(mix);
+        AddRoom(recipe, mix);
+        float peak = MathF.Max(mix.Max(), -mix.Min());
+        return peak == 0 ? [] : Normalise(recipe.Loops ? mix : Trim(mix, peak), peak);
     }
 
     private static float Held(Score score, Instrument player, Note note) => score.Seconds(note.Length) * player.Hold;
@@ -55,7 +59,7 @@ internal static class Synthesiser
         }
     }
 
-    private static void Finish(SoundRecipe recipe, float[] mix)
+    private static void AddRoom(SoundRecipe recipe, float[] mix)
     {
         var room = new Room(recipe.Room);
 
@@ -68,19 +72,23 @@ internal static class Synthesiser
 
         foreach (ref float sample in mix.AsSpan())
             sample = room.Process(sample);
-
-        int fade = recipe.Loops ? 0 : Samples(FadeOutSeconds);
-        for (int i = 0; i < fade; i++)
-            mix[^(i + 1)] *= (float)i / fade;
     }
 
-    private static short[] Normalise(float[] mix)
+    private static Span<float> Trim(float[] mix, float peak)
     {
-        float peak = MathF.Max(mix.Max(), -mix.Min());
-        float scale = peak > 0 ? short.MaxValue / peak : 0;
+        int fade = Samples(FadeOutSeconds);
+        int lastAudible = Array.FindLastIndex(mix, sample => MathF.Abs(sample) > Inaudible * peak);
+        Span<float> kept = mix.AsSpan(0, Math.Min(lastAudible + fade, mix.Length));
+        for (int i = 0; i < fade; i++)
+            kept[^(i + 1)] *= (float)i / fade;
+        return kept;
+    }
+
+    private static short[] Normalise(ReadOnlySpan<float> mix, float peak)
+    {
         short[] samples = new short[mix.Length];
         for (int i = 0; i < mix.Length; i++)
-            samples[i] = (short)(mix[i] * scale);
+            samples[i] = (short)(mix[i] / peak * short.MaxValue);
         return samples;
     }
 }
