@@ -11,6 +11,7 @@ public static class Launcher
     {
         using var quit = new QuitSignals();
         Task<ContentLibrary> loading = Task.Run(load);
+        WarmUp.Painters();
         if (!Display.TryConnect())
             return Fail("Gravewatch needs a display to open its window on, and none was found.");
 
@@ -22,7 +23,7 @@ public static class Launcher
         {
             using var window = new HostWindow();
             ContentLibrary content = loading.GetAwaiter().GetResult();
-            _ = SoundClip.PrepareInBackground(content.Sounds);
+            WarmUp.Content(content);
             window.SetIcon(content.Sprite("ui/app_icon"));
             using var runtime = new Runtime(options(content) with { DataFolder = folder });
             boot();

@@ -18,6 +18,10 @@ public static class Display
         Sdl.SDL_SetHint("SDL_TOUCH_MOUSE_EVENTS", "0");
         Sdl.SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
 
+        // Merely trying Wayland where there is none makes it print complaints.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11");
+
         // Without a display SDL falls back on a driver that draws to nowhere.
         return Sdl.SDL_InitSubSystem(Sdl.VideoSubsystem) == 0
             && Marshal.PtrToStringUTF8(Sdl.SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");

@@ -7,7 +7,8 @@ namespace Gravewatch.Engine;
 /// <param name="svg">Gives the drawing's text when it is first needed.</param>
 public sealed class Sprite(string name, Vector2 size, Func<string> svg) : Picture(size)
 {
-    private readonly Lazy<SKSvg> _drawing = new(() => SKSvg.CreateFromSvg(svg()));
+    // Only the recorded strokes are kept: the parsed document is many times their size.
+    private readonly Lazy<SKPicture?> _drawing = new(() => SKSvg.CreateFromSvg(svg()).Picture);
 
     public string Name { get; } = name;
 
@@ -17,7 +18,7 @@ public sealed class Sprite(string name, Vector2 size, Func<string> svg) : Pictur
     /// <summary>The edges that keep their size when the sprite is stretched.</summary>
     public Insets Border { get; init; }
 
-    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value.Picture);
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_drawing.Value);
 
     public override string ToString() => Name;
 }

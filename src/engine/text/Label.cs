@@ -61,7 +61,7 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
         foreach ((int start, int end, float width) in _layout.Lines)
         {
             var pen = new Vector2(-width * Alignment.X, baseline);
-            foreach ((char character, Glyph glyph, Color? tagged) in _layout.Letters[start..end])
+            foreach ((char character, Glyph glyph, float advance, Color? tagged) in _layout.Letters[start..end])
             {
                 if (character != ' ')
                 {
@@ -69,7 +69,7 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
                         Rect.Unit, outlines ? Style.Outline : tagged ?? Style.Fill, 1);
                 }
 
-                pen.X += glyph.Advance;
+                pen.X += advance;
             }
 
             baseline -= Typeface.LineHeight;

@@ -8,10 +8,10 @@ internal sealed class TextLayout
     private const string OpenTag = "<color=";
     private const string CloseTag = "</color>";
 
-    private readonly List<(char Character, Glyph Glyph, Color? Color)> _letters = [];
+    private readonly List<Letter> _letters = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
 
-    public ReadOnlySpan<(char Character, Glyph Glyph, Color? Color)> Letters => CollectionsMarshal.AsSpan(_letters);
+    public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
     public ReadOnlySpan<(int Start, int End, float Width)> Lines => CollectionsMarshal.AsSpan(_lines);
     public Vector2 Size { get; private set; }
 
@@ -34,7 +34,9 @@ internal sealed class TextLayout
             }
             else
             {
-                _letters.Add((text[0], Typeface.GlyphOf(text[0]), color));
+                Glyph glyph = Typeface.GlyphOf(text[0]);
+                float kerning = text.Length > 1 ? Kerning.Between(text[0], text[1]) : 0;
+                _letters.Add(new Letter(text[0], glyph, glyph.Advance + kerning, color));
                 text = text[1..];
             }
         }
@@ -49,7 +51,7 @@ internal sealed class TextLayout
         float width = 0, widthBeforeSpace = 0;
         for (int i = 0; i < _letters.Count; i++)
         {
-            (char character, Glyph glyph, _) = _letters[i];
+            (char character, _, float advance, _) = _letters[i];
             if (character == ' ')
                 (lastSpace, widthBeforeSpace) = (i, width);
 
@@ -58,14 +60,14 @@ internal sealed class TextLayout
                 AddLine(start, i, width);
                 (start, width) = (i + 1, 0);
             }
-            else if (width + glyph.Advance > maxWidth && lastSpace >= start)
+            else if (width + advance > maxWidth && lastSpace >= start)
             {
                 AddLine(start, lastSpace, widthBeforeSpace);
                 (start, width, i) = (lastSpace + 1, 0, lastSpace);
             }
             else
             {
-                width += glyph.Advance;
+                width += advance;
             }
         }
 

@@ -20,6 +20,9 @@ public static class Typeface
     private const float ShadowDrop = 4.5f;
     private const float Tracking = 1.5f;
 
+    // Outlines eat into the gap between two words.
+    private const float SpaceTracking = 4.5f;
+
     private static readonly ConcurrentDictionary<char, Glyph> Glyphs = new();
     private static readonly SKFont Font = new(
         SKTypeface.FromStream(typeof(Typeface).Assembly.GetManifestResourceStream("Inter-Bold.ttf")), NativeSize)
@@ -42,7 +45,7 @@ public static class Typeface
                 new GlyphPicture(path, bounds, Fattening, 0),
                 new GlyphPicture(path, bounds, OutlineWidth, ShadowDrop),
                 new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height),
-                Font.MeasureText(text) + Tracking);
+                Font.MeasureText(text) + (letter == ' ' ? SpaceTracking : Tracking));
         }
     }
 

@@ -1,0 +1,74 @@
+namespace Gravewatch.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Quads_come_by_layer_then_order_then_hierarchy_and_a_canvas_keeps_its_own_together()
+    {
+        Entity canvas = Ui.NewCanvas(), raised = canvas.Box(0, 0, 7, 1);
+        raised.Add(new Canvas { OverrideSorting = true, SortingLayer = SortingLayers.Interface, SortingOrder = 1 });
+        canvas.Box(0, 0, 5, 1).Get<Image>()!.SortingOrder = 99;
+        canvas.Box(0, 0, 6, 1);
+        _host.Spawn(new SpriteView(Ui.BlankSprite(8, 1)) { SortingLayer = SortingLayers.Overlay, SortingOrder = -9 });
+        _host.Spawn(new SpriteView(Ui.BlankSprite(3, 1)));
+        _host.Spawn(new SpriteView(Ui.BlankSprite(4, 1)));
+        _host.Spawn(new SpriteView(Ui.BlankSprite(2, 1)) { SortingOrder = -1 });
+        _host.Spawn(new SpriteView(Ui.BlankSprite(1, 1)) { SortingLayer = SortingLayers.Ground, SortingOrder = 500 });
+
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], Draw().Select(quad => MathF.Round(quad.Area().Width)));
+    }
+
+    [Fact]
+    public void Masks_and_groups_add_up_and_what_they_hide_is_left_out()
+    {
+        Entity outer = Ui.NewCanvas().Box(0, 0, 200, 200), inner = outer.Box(100, 100, 200, 200);
+        foreach (Entity level in (Entity[])[outer, inner])
+        {
+            level.Add(new Mask());
+            level.Add(new CanvasGroup { Alpha = 0.5f });
+        }
+
+        inner.Box(50, 50, 100, 100);
+        inner.Box(150, 150, 10, 10);
+
+        Quad[] quads = Draw();
+        Assert.Equal((3, 0.25f), (quads.Length, quads[^1].Color.A));
+        Near.Equal(new Rect(100, 100, 100, 100), quads[^1].Clip);
+    }
+
+    [Theory]
+    [InlineData(300, 1, 20)]
+    [InlineData(300, 0.5f, 20)]
+    [InlineData(30, 1, 15)]
+    public void Nine_slices_cover_the_filled_share_exactly_and_keep_their_corners(float width, float fill, float corner)
+    {
+        Image image = Ui.NewCanvas().Box(0, 0, width, 100).Get<Image>()!;
+        (image.Sprite, image.FillAmount) = (Ui.BlankSprite(50, 50, new Insets(20)), fill);
+
+        Quad[] pieces = Draw();
+
+        Assert.Equal(width * fill * 100, pieces.Sum(piece => piece.Area().Width * piece.Area().Height), 1f);
+        Near.Equal(new Rect(0, 0, corner, 20), pieces[0].Area());
+        Near.Equal(new Rect(0, 0, 0.4f, 0.4f), pieces[0].Source);
+    }
+
+    [Fact]
+    public void A_hit_flash_lays_a_silhouette_over_that_sprite_alone()
+    {
+        Sprite shared = Ui.BlankSprite(10, 10);
+        _host.Spawn(new SpriteView(shared)).Material.SetFloat(Material.PropertyId("_HitEffectBlend"), 0.5f);
+        _host.Spawn(new SpriteView(shared));
+
+        Assert.Equal([(false, 1), (true, 0.5f), (false, 1)], Draw().Select(quad => (quad.IsSilhouette, quad.Color.A)));
+    }
+
+    private Quad[] Draw()
+    {
+        _host.Step();
+        return _host.Runtime.Draw().ToArray();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Gravewatch.Engine.Tests;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(900, 100, false, 1, 60, 60)]
+    [InlineData(300, 100, false, 1, 30, 55)]
+    [InlineData(300, 300, true, 2, 60, 60)]
+    [InlineData(150, 140, true, 3, 30, 40)]
+    public void Text_wraps_and_shrinks_to_stay_centred_in_its_rectangle(
+        float width, float height, bool wraps, int lines, float smallest, float largest)
+    {
+        Label label = Show(new Label("HHH HHH HHH", 60) { Wraps = wraps }, width, height);
+
+        Quad[] letters = Fills();
+        Vector2 min = letters.Select(quad => quad.BottomLeft).Aggregate(Vector2.Min);
+        Vector2 max = letters.Select(quad => quad.TopRight).Aggregate(Vector2.Max);
+        Assert.False(label.Overflows);
+        Assert.Equal(lines, letters.DistinctBy(quad => quad.BottomLeft.Y).Count());
+        Assert.InRange(letters[0].Magnification * Typeface.NativeSize, smallest - 0.01f, largest + 0.01f);
+        Assert.InRange(Vector2.Distance((min + max) / 2, TestHost.CentreOf(label)), 0, 4);
+    }
+
+    [Fact]
+    public void Text_that_cannot_fit_stays_legible_and_says_so_until_it_is_given_room()
+    {
+        Label label = Show(new Label("Unpronounceable", 60) { Wraps = true }, 100, 100);
+        Assert.True(label.Overflows);
+        Assert.Equal(label.MinFontSize, Fills()[0].Magnification * Typeface.NativeSize, 0.01f);
+
+        label.Entity.Rect.SizeDelta = new Vector2(400, 100);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void Colour_tags_tint_the_letters_between_them_and_a_broken_tag_is_plain_text()
+    {
+        Label label = Show(new Label("a<color=#00ff00>b</color>c"), 900, 100);
+        Assert.Equal([Color.White, new Color(0, 1, 0), Color.White], Fills().Select(quad => quad.Color));
+
+        label.Text = "<color=#0>";
+        Assert.Equal(label.Text.Length, Fills().Length);
+    }
+
+    private Label Show(Label label, float width, float height)
+    {
+        Ui.NewCanvas().AddUiChild("label").Rect.Pin(Anchor.Centre, Vector2.Zero, new Vector2(width, height))
+            .Entity.Add(label);
+        _host.Step();
+        return label;
+    }
+
+    private Quad[] Fills() => [.. _host.Runtime.Draw().ToArray().Where(quad => quad.Color != TextStyle.Default.Outline)];
+}
