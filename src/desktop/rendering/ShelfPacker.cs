@@ -23,12 +23,14 @@ internal sealed class ShelfPacker(int side)
                 best = i;
         }
 
-        bool wastesRoom = best < 0 || _shelves[best].Height > size.Y * 3 / 2;
+        bool wastesRoom = best < 0 || _shelves[best].Height > 2 * size.Y;
         if (wastesRoom && size.X <= side && _bottom + size.Y <= side)
         {
+            // With some headroom, the next box that is slightly taller needs no shelf of its own.
+            int height = int.Min(size.Y * 9 / 8, side - _bottom);
             best = _shelves.Count;
-            _shelves.Add((_bottom, size.Y, 0));
-            _bottom += size.Y;
+            _shelves.Add((_bottom, height, 0));
+            _bottom += height;
         }
 
         if (best < 0)

@@ -8,8 +8,7 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
 
     public AnimatorState? State { get; private set; }
 
-    public void Play(string stateName) => Enter(Array.Find(states, state => state.Name == stateName)
-        ?? throw new ArgumentException($"{Entity} has no animator state {stateName}."));
+    public void Play(string stateName) => Enter(Named(stateName));
 
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string trigger)
@@ -45,6 +44,17 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
     {
         State = null;
         _triggers.Clear();
+    }
+
+    private AnimatorState Named(string name)
+    {
+        foreach (AnimatorState state in states)
+        {
+            if (state.Name == name)
+                return state;
+        }
+
+        throw new ArgumentException($"{Entity} has no animator state {name}.");
     }
 
     private bool FollowTrigger(AnimatorState state)

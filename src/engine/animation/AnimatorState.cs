@@ -15,5 +15,5 @@ public sealed record AnimatorState(string Name)
     /// <summary>The state that each trigger leads to.</summary>
     public IReadOnlyList<(string Trigger, string State)> Transitions { get; init; } = [];
 
-    public IReadOnlyList<AnimatorStateHook> Hooks { get; init; } = [];
+    public AnimatorStateHook[] Hooks { get; init; } = [];
 }

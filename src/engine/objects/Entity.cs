@@ -39,8 +39,10 @@ public sealed partial class Entity : IDestroyable
     {
         component.AttachTo(this);
         _components.Add(component);
+
+        // A canvas, group or mask also holds for its own entity's graphics, whichever was added first.
         if (component is IDrawingPart part)
-            DrawingParts = [.. DrawingParts, part];
+            DrawingParts = part is Graphic ? [.. DrawingParts, part] : [part, .. DrawingParts];
         component.FollowEntity();
         return component;
     }

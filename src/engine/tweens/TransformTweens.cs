@@ -64,12 +64,15 @@ public static class TransformTweens
     public static Tween ShakeRotation(
         this Transform transform, float degrees, float duration, int vibrato, float randomness)
     {
-        float rest = transform.LocalAngles.Z;
         float stray = MathF.Cos(float.DegreesToRadians(Rng.Visual(0, randomness / 2)));
         float strength = MathF.CopySign(degrees * stray, Rng.Visual(-1, 1));
-        return transform.TweenProgress(duration, progress => transform.LocalAngles =
-            transform.LocalAngles with { Z = rest + strength * Swing(progress, duration, vibrato) })
-            .WithEase(Ease.Linear);
+        float shown = 0;
+        return transform.TweenProgress(duration, progress =>
+        {
+            float swing = Swing(progress, duration, vibrato);
+            transform.LocalAngles += Vector3.UnitZ * strength * (swing - shown);
+            shown = swing;
+        }).WithEase(Ease.Linear);
     }
 
     private static float Swing(float progress, float duration, int vibrato)

@@ -33,6 +33,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IAfterFrameSte
 
     private Vector2 Direction => Axis == ScrollAxis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
+    /// <summary>No pull takes the content farther than this past an end.</summary>
+    private float Reach => Along(Entity.Rect.Size) / 2;
+
     private float Position
     {
         get => Along(Content.AnchoredPosition);
@@ -44,7 +47,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IAfterFrameSte
         if (!IsActiveAndEnabled)
             return;
         (_isHeld, _speed, _lastPosition) = (true, 0, Position);
-        _grabOffset = Position - PointerPosition(pointer.Position - pointer.Delta);
+        float beyond = Position - Limited(Position);
+        _grabOffset = Position - beyond + PullFor(beyond) - PointerPosition(pointer.Position - pointer.Delta);
     }
 
     public virtual void OnDrag(PointerEvent pointer)
@@ -52,8 +56,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IAfterFrameSte
         if (!_isHeld)
             return;
         float wanted = PointerPosition(pointer.Position) + _grabOffset;
-        float beyond = wanted - Limited(wanted), reach = Along(Entity.Rect.Size) / 2;
-        Position = wanted - beyond + beyond * reach / (MathF.Abs(beyond) + 2 * reach);
+        Position = Limited(wanted) + StretchFor(wanted - Limited(wanted));
     }
 
     public virtual void OnEndDrag(PointerEvent pointer) => _isHeld = false;
@@ -96,6 +99,10 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IAfterFrameSte
     protected override void OnDisable() => (_isHeld, _speed) = (false, 0);
 
     private float Along(Vector2 vector) => Vector2.Dot(vector, Direction);
+
+    private float StretchFor(float pull) => pull * Reach / (MathF.Abs(pull) + 2 * Reach);
+
+    private float PullFor(float stretch) => stretch * 2 * Reach / MathF.Max(Reach - MathF.Abs(stretch), 1);
 
     private float PointerPosition(Vector2 onScreen) => Along(onScreen * Entity.Rect.Size / Entity.Rect.ScreenRect.Size);
 

@@ -29,6 +29,9 @@ public abstract class Layout : Component, ILayoutStep
             if (child is UiRect { Entity: { IsActiveSelf: true, WasToldToDie: false } } item
                 && item.Entity.Get<LayoutItem>() is not { IgnoresLayout: true })
             {
+                // Such a child's size is not known until it has been laid out itself.
+                if (item.Entity.Get<Layout>() is { FitsContent: true, IsActiveAndEnabled: true } and ILayoutStep inner)
+                    inner.Arrange();
                 _items.Add(item);
             }
         }
