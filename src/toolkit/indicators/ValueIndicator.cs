@@ -9,6 +9,7 @@ public sealed class ValueIndicator(Label label) : PoolingBehaviour<ValueIndicato
     private const float PopStartScale = 0.5f;
 
     private TextStyle _defaultFont = label.Style;
+    private Tween? _fade;
 
     /// <param name="color">Without one, the colour stays as the last user left it.</param>
     public void Set(string text, Vector3 position, int fontSize, Color? color = null)
@@ -43,6 +44,9 @@ public sealed class ValueIndicator(Label label) : PoolingBehaviour<ValueIndicato
     {
         base.OnAddToPool();
         label.Style = _defaultFont;
+
+        // After an early return, the end of the fade would take the indicator from its next user.
+        _fade?.Kill();
     }
 
     protected override void OnCreate() => _defaultFont = label.Style;
@@ -52,7 +56,7 @@ public sealed class ValueIndicator(Label label) : PoolingBehaviour<ValueIndicato
     private Tween FadeInAndOut(float duration, Tween motion)
     {
         label.Color = label.Color.WithAlpha(0);
-        return new TweenSequence()
+        return _fade = new TweenSequence()
             .Append(ThereAndBack(label.TweenAlpha(1, duration)))
             .Join(motion)
             .OnComplete(AddToPool);

@@ -2,7 +2,7 @@ namespace Tarnwick.TWHelpers.Base.UI.PopUp;
 
 using Component = Gravewatch.Engine.Component;
 
-/// <summary>A yes-or-no question. Subclasses wire their buttons to <see cref="Answer"/> and <see cref="Cancel"/>.</summary>
+/// <summary>A yes-or-no question, whose buttons call <see cref="Answer"/> and <see cref="Cancel"/>.</summary>
 public class BaseAskPopUp : Component
 {
     private bool _result;

@@ -58,7 +58,7 @@ public sealed class ScreenManager(Camera mainCamera) : Singleton<ScreenManager>,
     }
 
     /// <summary>Tells a listener the world size now, and after every change.</summary>
-    internal static void FollowWorldSize(Action<float, float> listener)
+    public static void FollowWorldSize(Action<float, float> listener)
     {
         listener(WorldWidth, WorldHeight);
         Required.OnScreenWorldSizeChange += listener;

@@ -2,7 +2,7 @@ namespace Tarnwick.TWHelpers.Base;
 
 using Component = Gravewatch.Engine.Component;
 
-/// <summary>The base of every manager: one registered instance of <typeparamref name="T"/>, the deriving class.</summary>
+/// <summary>A manager: the one registered instance of <typeparamref name="T"/>, the deriving class.</summary>
 public abstract class Singleton<T> : Component where T : Component
 {
     private static readonly PerRun<T?> _instance = new(() => null);

@@ -1,6 +1,6 @@
 namespace Tarnwick.TWUI;
 
-/// <summary>Anchors a full-screen rectangle to the screen's safe area. The oldest one watches the screen for all.</summary>
+/// <summary>Anchors a full-screen rectangle to the safe area. The oldest one watches the screen for all.</summary>
 public sealed class SafeArea(Canvas canvas, SafeArea.Edges safeEdges = SafeArea.Edges.All) : Component, IFrameStep
 {
     private static readonly PerRun<List<SafeArea>> SafeAreas = new(() => []);

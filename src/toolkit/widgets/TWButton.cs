@@ -1,6 +1,6 @@
 namespace Tarnwick.TWUI;
 
-/// <summary>A button that can be locked, alone or together with all others, and that looks disabled when it is.</summary>
+/// <summary>A button that can be locked, alone or with all others, and that looks disabled when it is.</summary>
 public class TWButton : Button
 {
     private static readonly PerRun<Action<bool>?> _lockAllButtons = new(() => null);
@@ -19,7 +19,7 @@ public class TWButton : Button
     public bool IsLocked { get; private set; }
     public UiRect RectTransform => Entity.Rect;
 
-    /// <summary>Reads the actual state. A state that is set under a lock takes effect when the lock is lifted.</summary>
+    /// <summary>Reads the actual state. One that is set under a lock takes effect when the lock is lifted.</summary>
     public bool interactable
     {
         get => Interactable;
