@@ -14,4 +14,6 @@ public sealed record RuntimeOptions
     public DataFolder? DataFolder { get; init; }
 
     public SaveSchema SaveSchema { get; init; } = new();
+
+    public INetwork Network { get; init; } = new SystemNetwork();
 }

@@ -17,6 +17,7 @@ public static class Platform
     public static Analytics Analytics => Services.Analytics;
     public static RewardedVideos Videos => Services.Videos;
     public static PrivacyMenu Privacy => Services.Privacy;
+    public static INetwork Network => Runtime.Current.Options.Network;
     public static Keyboard Keyboard => Services.Keyboard;
     public static DebugPanel DebugPanel => Services.DebugPanel;
 
