@@ -70,7 +70,7 @@ public sealed partial class TWHand
 
     private static bool Holds(Func<bool>? condition) => condition?.Invoke() ?? true;
 
-    /// <summary>Repeating a gesture that ends at once, like a tap on an inactive button, would hang the frame.</summary>
+    /// <summary>Repeating what ends at once, like a tap on an inactive button, would hang the frame.</summary>
     private static IEnumerator AtLeastOneFrame(IEnumerator gesture)
     {
         int frame = Time.Frame;
