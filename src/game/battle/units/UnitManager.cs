@@ -1,0 +1,74 @@
+namespace _Core.Game.Units;
+
+/// <summary>Makes the battle's units, lists them in spawn order, steps them, and clears the dead away.</summary>
+public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFrameStep
+{
+    private int _spawned;
+
+    public UnitManager() => Grid = new UnitGrid(ActiveUnits);
+
+    public required ITemplate<Unit> UnitReference { get; init; }
+    public required Transform CombatArea { get; init; }
+
+    /// <summary>Holds the dead as well until the end of the next step, so that it can be walked while units die.</summary>
+    public List<Unit> ActiveUnits { get; } = [];
+
+    public List<Unit> ActiveAllies { get; } = [];
+    public List<Unit> ActiveEnemies { get; } = [];
+    public List<Unit> UnitsWillDespawn { get; } = [];
+
+    /// <summary>Answers every search by place among <see cref="ActiveUnits"/>.</summary>
+    public UnitGrid Grid { get; }
+
+    public Unit Spawn(UnitConfig config, Vector3 spawnPoint)
+    {
+        Unit unit = UnitReference.Create(CombatArea);
+        unit.Setup(config);
+        unit.SpawnOrder = _spawned++;
+        Grid.Add(unit);
+        unit.Position = spawnPoint.ToXY();
+        ActiveUnits.Add(unit);
+        FactionListOf(unit).Add(unit);
+        unit.Process(Time.Delta);
+        unit.OnSpawn();
+        return unit;
+    }
+
+    /// <summary>Takes a unit out of play, without a death effect or experience.</summary>
+    public void Despawn(Unit unit)
+    {
+        if (unit.IsDespawned)
+            return;
+        unit.IsDespawned = true;
+        unit.SetHealth(0);
+        FactionListOf(unit).Remove(unit);
+        UnitsWillDespawn.Add(unit);
+    }
+
+    public void OnFrame()
+    {
+        float delta = Time.Delta;
+        foreach (Unit unit in ActiveUnits)
+        {
+            if (unit.Enabled)
+                unit.Process(delta);
+        }
+
+        foreach (Unit unit in UnitsWillDespawn)
+        {
+            ActiveUnits.Remove(unit);
+            Grid.Remove(unit);
+            unit.Entity.Destroy();
+        }
+
+        UnitsWillDespawn.Clear();
+    }
+
+    public void AfterFrame()
+    {
+        foreach (Unit unit in ActiveUnits)
+            unit.CheckSortingOrder();
+    }
+
+    private List<Unit> FactionListOf(Unit unit) => unit.IsEnemy ? ActiveEnemies : ActiveAllies;
+}

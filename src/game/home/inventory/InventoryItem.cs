@@ -1,0 +1,102 @@
+namespace _Core.Home.InventorySystem;
+
+/// <summary>The widget of one owned building, in the inventory or in a loadout slot.</summary>
+public sealed partial class InventoryItem : Draggable
+{
+    private const float SlottedSize = 1.2f;
+
+    /// <summary>Lifts the widget above everything while it is dragged.</summary>
+    public required Canvas canvas { get; init; }
+
+    /// <summary>The widget's first child, which keeps its cell in the grid while it is away.</summary>
+    public required Transform InventoryContainer { get; init; }
+
+    public required LayoutItem layoutElement { get; init; }
+    public required Image background { get; init; }
+    public required Image icon { get; init; }
+    public required Label tier { get; init; }
+
+    /// <summary>One background for each tier; there are no higher tiers than these.</summary>
+    public required IReadOnlyList<Sprite> tierSprites { get; init; }
+
+    public BuildingData Data { get; private set; } = null!;
+    public IItemOwner? Owner { get; private set; }
+
+    private bool IsSlotted => Owner is LoadoutSlot;
+    private bool IsAtHighestTier => Data.Tier >= tierSprites.Count - 1;
+    private float RestingSize => IsSlotted ? SlottedSize : 1;
+
+    public void SetData(BuildingData data)
+    {
+        Data = data;
+        icon.Sprite = data.Config.Sprite;
+        CheckData();
+    }
+
+    public void CheckData()
+    {
+        background.Sprite = tierSprites.ForTier(Data.Tier);
+        background.Entity.SetActive(!IsSlotted);
+        tier.Text = IsAtHighestTier ? "Lv. Max" : $"Lv. {Data.Tier + 1}";
+    }
+
+    public void SetOwner(IItemOwner? owner)
+    {
+        if (owner == Owner)
+            return;
+        bool wasSlotted = IsSlotted;
+        Owner?.RemoveItem(this);
+        Owner = owner;
+        background.Entity.SetActive(!IsSlotted);
+        InventoryContainer.Entity.SetActive(!IsSlotted);
+        Transform.LocalScale = new Vector3(RestingSize);
+
+        if (wasSlotted && IsSlotted)
+            return;
+        BuildingConfig config = Data.Config;
+        Platform.Analytics.Send(new ItemActioned(IsSlotted ? "Equip" : "Unequipped",
+            ConfigManager.Required.BuildingList.IndexOf(config).ToString(), config.DisplayName, config.Type.ToString()));
+    }
+
+    public bool CanMerge(InventoryItem? other) =>
+        other != this && other.Exists() && CanDrag && other.CanDrag && !IsAtHighestTier && Data.Equals(other.Data);
+
+    /// <summary>Absorbs a twin, and rises one tier.</summary>
+    public bool TryMerge(InventoryItem item)
+    {
+        if (!CanMerge(item))
+            return false;
+        Data.SetTier(Data.Tier + 1);
+        item.Owner?.RemoveItem(item);
+        item.Owner?.UpdateItemData();
+        item.InventoryContainer.Entity.Destroy();
+        item.Entity.Destroy();
+        Owner?.UpdateItemData();
+        CheckData();
+        return true;
+    }
+
+    /// <summary>Changes places with another widget, provided that one of the two is in a slot.</summary>
+    public bool TrySwap(InventoryItem item) =>
+        item.Owner is LoadoutSlot theirs ? theirs.TrySwap(this) : Owner is LoadoutSlot mine && mine.TrySwap(item);
+
+    public void DetachContainer()
+    {
+        InventoryContainer.SetParent(Transform.Parent);
+        InventoryContainer.SiblingIndex = Transform.SiblingIndex;
+        InventoryContainer.ResetScale();
+    }
+
+    public void AttachContainer()
+    {
+        InventoryContainer.SetParent(Transform);
+        InventoryContainer.SiblingIndex = 0;
+        InventoryContainer.LocalPosition = Vector3.Zero;
+        InventoryContainer.ResetScale();
+        InventoryContainer.Entity.SetActive(!IsSlotted);
+    }
+
+    public void SetOverrideSorting(bool overrideSorting) => canvas.OverrideSorting = overrideSorting;
+
+    public void SetIgnoreLayout(bool ignoreLayout) => layoutElement.IgnoresLayout = ignoreLayout;
+}

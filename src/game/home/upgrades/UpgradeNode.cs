@@ -1,0 +1,78 @@
+namespace _Core.Home.UpgradeSystem;
+
+/// <summary>One row of the upgrade path, with its own two tooltips.</summary>
+public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
+{
+    private UpgradeType _type;
+    private TWUpgradeBranch _branch = null!;
+    private State _state;
+    private int _treeIndex;
+
+    /// <summary>Raised with the row's index when it has been bought.</summary>
+    public event Action<int>? OnUpgrade;
+
+    public enum State
+    {
+        Collected = 0,
+        ReadyToCollect = 1,
+        NotCollected = 2,
+    }
+
+    public required Image icon { get; init; }
+    public required Image marker { get; init; }
+    public required TWButton Button { get; init; }
+
+    /// <summary>With the price and the buy button.</summary>
+    public required UpgradeTooltip notCollectedTooltip { get; init; }
+
+    public required UpgradeTooltip collectedTooltip { get; init; }
+    public required StateStyleDictionary stateStyles { get; init; }
+
+    /// <summary>The tooltip that this row opened last.</summary>
+    public UpgradeTooltip? ActiveTooltip { get; private set; }
+
+    public TWButton TooltipButton => notCollectedTooltip.tryUpgradeButton;
+    public UiRect RectTransform => Entity.Rect;
+
+    private UpgradeTree.UpgradeData Row => UpgradeManager.Required.upgradeBranch[_treeIndex]!;
+
+    public void Setup(int index)
+    {
+        _treeIndex = index;
+        _type = Row.Type;
+        _branch = ConfigManager.GetUpgradeBranch(_type);
+        icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
+        icon.SetNativeSize();
+        Button.Clicked += ShowUpgradePopup;
+        notCollectedTooltip.OnUpgrade += row => OnUpgrade?.Invoke(row);
+        CheckState();
+    }
+
+    public void CheckState()
+    {
+        int level = PrefsHandler.GetUpgradeLevel();
+        _state = _treeIndex < level ? State.Collected : _treeIndex == level ? State.ReadyToCollect : State.NotCollected;
+        (Button.Image!.Sprite, marker.Sprite) = stateStyles[_state];
+        marker.SetNativeSize();
+        marker.Entity.SetActive(
+            marker.Sprite is not null && (_state != State.ReadyToCollect || Row.CanUpgrade(PrefsHandler.SoftCurrency)));
+    }
+
+    public void ShowUpgradePopup()
+    {
+        UpgradeManager path = UpgradeManager.Required;
+        path.CloseTooltip();
+        if (_state == State.NotCollected)
+            return;
+
+        UpgradeTooltip tooltip = _state == State.Collected ? collectedTooltip : notCollectedTooltip;
+        path.SetActiveTooltip(tooltip);
+        tooltip.SetNodeData(_type, _branch, _treeIndex);
+        tooltip.Show();
+        ActiveTooltip = tooltip;
+    }
+
+    public sealed record Style(Sprite Background, Sprite? Marker);
+
+    public sealed class StateStyleDictionary : SerializedDictionary<State, Style>;
+}

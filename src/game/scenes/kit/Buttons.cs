@@ -1,0 +1,60 @@
+namespace _Core.Authoring;
+
+/// <summary>What a button's colour promises.</summary>
+public enum ButtonKind
+{
+    Neutral,
+    GoOn,
+    Spend,
+    Leave,
+    Quiet,
+}
+
+/// <summary>The game's buttons: a coloured face with a caption, an icon or both.</summary>
+public static class Buttons
+{
+    // The face's lower lip is not part of its top.
+    private const float Lip = 14;
+
+    /// <summary>A button that the tutorials can lock.</summary>
+    public static TWButton AddButton(
+        this Entity parent, ButtonKind kind, Vector2 size, string caption = "", string? icon = null)
+    {
+        (Entity root, Image face, Label? label) = Build(parent, kind, size, caption, icon);
+        return root.Add(new TWButton { Image = face, Face = face.Transform, buttonText = label });
+    }
+
+    /// <summary>A button that no tutorial can lock.</summary>
+    public static Button AddPlainButton(
+        this Entity parent, ButtonKind kind, Vector2 size, string caption = "", string? icon = null)
+    {
+        (Entity root, Image face, _) = Build(parent, kind, size, caption, icon);
+        return root.Add(new Button { Image = face, Face = face.Transform });
+    }
+
+    private static (Entity Root, Image Face, Label? Caption) Build(
+        Entity parent, ButtonKind kind, Vector2 size, string caption, string? icon)
+    {
+        Entity root = parent.AddUiChild($"{(caption == "" ? icon : caption)} button").Sized(size.X, size.Y);
+        Image face = root.CatchingPointer().AddImage(ArtOf(kind)).Stretched();
+        float iconSize = icon is null ? 0 : size.Y * 0.6f;
+        if (icon is not null)
+        {
+            float x = caption == "" ? size.X / 2 : Theme.Gap + iconSize / 2;
+            face.Entity.AddIcon(icon, iconSize).At(Anchor.Left, x, Lip / 2);
+        }
+
+        Label? label = caption == "" ? null : face.Entity.AddLabel(caption, MathF.Max(size.Y * 0.38f, Theme.SmallText))
+            .Stretched(new Insets(Theme.Gap + iconSize, 0, Theme.Gap, Lip));
+        return (root, face, label);
+    }
+
+    private static string ArtOf(ButtonKind kind) => kind switch
+    {
+        ButtonKind.GoOn => "ui/button:green",
+        ButtonKind.Spend => "ui/button:yellow",
+        ButtonKind.Leave => "ui/button:red",
+        ButtonKind.Quiet => "ui/button:navy",
+        _ => "ui/button",
+    };
+}

@@ -1,0 +1,14 @@
+namespace _Core.Authoring;
+
+/// <summary>The sorting orders within the interface layer, back to front.</summary>
+public static class Depths
+{
+    public const int Screens = 0;
+    public const int DraggedItem = 10;
+    public const int FlyIns = 20;
+    public const int Panels = 30;
+    public const int Narrator = 40;
+    public const int Hand = 50;
+    public const int EndPanel = 60;
+    public const int Services = 70;
+}
