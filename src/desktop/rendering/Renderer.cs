@@ -37,7 +37,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         while (!TryBuildMesh(quads, _atlas))
             _atlas.Complete(quads);
 
-        device.Clear(ClearOptions.Target, Bars, 0, 0);
+        device.Clear(Bars);
         if (_mesh.Count > 0)
             Submit(letterbox, _atlas.Texture);
     }
