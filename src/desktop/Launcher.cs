@@ -12,6 +12,7 @@ public static class Launcher
         using var quit = new QuitSignals();
         Task<ContentLibrary> loading = Task.Run(load);
         WarmUp.Painters();
+        _ = loading.ContinueWith(loaded => WarmUp.Game(loaded.Result, options(loaded.Result), boot));
         if (!Display.TryConnect())
             return Fail("Gravewatch needs a display to open its window on, and none was found.");
 
@@ -23,10 +24,12 @@ public static class Launcher
         {
             using var window = new HostWindow();
             ContentLibrary content = loading.GetAwaiter().GetResult();
-            WarmUp.Content(content);
             window.SetIcon(content.Sprite("ui/app_icon"));
             using var runtime = new Runtime(options(content) with { DataFolder = folder });
             boot();
+
+            // The first step only loads the scene, and would show an empty window.
+            runtime.Step(FramePacer.StepLength);
             new GameLoop(window, runtime).Run(quit.Token);
             return 0;
         }

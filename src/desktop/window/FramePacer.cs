@@ -3,7 +3,9 @@ namespace Gravewatch.Desktop;
 /// <summary>Says when the next frame is due, and how many fixed steps it takes to keep up with the clock.</summary>
 internal sealed class FramePacer
 {
-    public const int StepsPerSecond = 60;
+    public const float StepLength = 1f / StepsPerSecond;
+
+    private const int StepsPerSecond = 60;
 
     /// <summary>After a longer stall the game loses the time, rather than racing through it.</summary>
     private const int MostStepsInFrame = 4;

@@ -33,7 +33,7 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     {
         _clock.Start();
         for (int steps = _pacer.BeginFrame(_clock.Elapsed.TotalSeconds); steps > 0; steps--)
-            runtime.Step(1f / FramePacer.StepsPerSecond);
+            runtime.Step(FramePacer.StepLength);
         _rumble.Step();
         ApplyScreenSettings();
         window.Renderer.Draw(runtime.Draw(), window.Letterbox);
