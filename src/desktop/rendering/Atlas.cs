@@ -16,6 +16,7 @@ internal sealed class Atlas : IDisposable
     private readonly ShelfPacker _packer;
     private readonly List<Bake> _missing = [];
     private Rect[] _slots = [];
+    private float _fineness = 1;
 
     public Atlas(GraphicsDevice device, float pixelsPerUnit)
     {
@@ -37,11 +38,11 @@ internal sealed class Atlas : IDisposable
     /// <summary>Bakes whatever these quads lack. When there is no room, all that they don't need gives way.</summary>
     public void Complete(ReadOnlySpan<Quad> quads)
     {
-        if (!TryPlaceMissing(quads, PixelsPerUnit))
+        if (_fineness < 1 || !TryPlaceMissing(quads))
         {
-            // A frame that overflows even an empty atlas is drawn more coarsely.
+            // A frame that overflows even an empty atlas is drawn more coarsely, until the next bake.
             Clear();
-            for (float pixelsPerUnit = PixelsPerUnit; !TryPlaceMissing(quads, pixelsPerUnit); pixelsPerUnit *= 0.8f)
+            for (_fineness = 1; !TryPlaceMissing(quads); _fineness *= 0.8f)
                 Clear();
         }
 
@@ -73,11 +74,11 @@ internal sealed class Atlas : IDisposable
         }
     }
 
-    private bool TryPlaceMissing(ReadOnlySpan<Quad> quads, float pixelsPerUnit)
+    private bool TryPlaceMissing(ReadOnlySpan<Quad> quads)
     {
         ListMissing(quads);
         foreach (Bake bake in _missing)
-            bake.Size = Detail.SizeOf(bake.Picture, bake.Slot % Detail.Levels, pixelsPerUnit);
+            bake.Size = Detail.SizeOf(bake.Picture, bake.Slot % Detail.Levels, PixelsPerUnit * _fineness);
         _missing.Sort(static (a, b) => b.Size.Y.CompareTo(a.Size.Y));
         foreach (Bake bake in _missing)
         {

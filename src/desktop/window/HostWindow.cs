@@ -23,7 +23,7 @@ public sealed class HostWindow : Xna.Game
     public HostWindow(Int2? size = null)
     {
         (int width, int height) = size ?? FittingSize();
-        Xna.IGraphicsDeviceManager graphics = new Xna.GraphicsDeviceManager(this)
+        var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = width,
@@ -39,7 +39,7 @@ public sealed class HostWindow : Xna.Game
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
 
-        graphics.CreateDevice();
+        graphics.ApplyChanges();
         Native.SetMinimumSize(SmallestSize);
         Renderer = new Renderer(GraphicsDevice);
     }
