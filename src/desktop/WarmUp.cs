@@ -1,3 +1,4 @@
+using _Core.Authoring;
 using Gravewatch.Desktop.Rendering;
 
 namespace Gravewatch.Desktop;
@@ -14,28 +15,30 @@ internal static class WarmUp
         </svg>
         """;
 
-    /// <summary>The first drawing and the first letter take a hundred times as long as those that follow.</summary>
-    public static void Painters()
+    public static void Begin(Task<ContentLibrary> loading)
     {
+        // The first drawing and the first letter take a hundred times as long as those that follow.
         _ = Task.Run(() => Touch(new Sprite(nameof(Doodle), new Vector2(9), () => Doodle)));
         _ = Task.Run(() => Touch(Typeface.GlyphOf('A').Fill));
+        _ = loading.ContinueWith(loaded => Prepare(loaded.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    /// <summary>Readies what the first screen needs, then the sounds and all other pictures.</summary>
-    /// <param name="options">For a rehearsal, so without the player's files.</param>
-    public static void Game(ContentLibrary content, RuntimeOptions options, Action boot)
+    private static void Prepare(ContentLibrary content)
     {
-        Parallel.ForEach(Rehearse(options, boot), Touch);
+        Parallel.ForEach(Rehearse(content), Touch);
         _ = SoundClip.PrepareInBackground(content.Sounds);
         foreach (Sprite sprite in content.Sprites)
             Touch(sprite);
     }
 
-    /// <summary>Plays the first frames unseen, so that their code is compiled by the time the window is open.</summary>
-    private static Picture[] Rehearse(RuntimeOptions options, Action boot)
+    /// <summary>
+    /// Plays the first frames unseen and without the player's files, so that their code is compiled by the time the
+    /// window is open. Gives the pictures that they show.
+    /// </summary>
+    private static Picture[] Rehearse(ContentLibrary content)
     {
-        using var rehearsal = new Runtime(options);
-        boot();
+        using var rehearsal = new Runtime(GameSetup.Options(content));
+        GameSetup.Boot(content);
         for (int i = 0; i < RehearsedFrames; i++)
             rehearsal.Step(FramePacer.StepLength);
         return [.. rehearsal.Draw().ToArray().Select(quad => quad.Picture).Distinct()];

@@ -7,16 +7,6 @@ internal readonly struct NativeWindow(nint handle)
 {
     private const uint RgbaBytes = 0x16762004;
 
-    /// <summary>In the units in which the mouse is reported.</summary>
-    public Int2 Size
-    {
-        get
-        {
-            Sdl.SDL_GetWindowSize(handle, out int width, out int height);
-            return new Int2(width, height);
-        }
-    }
-
     public void SetMinimumSize(Int2 size) => Sdl.SDL_SetWindowMinimumSize(handle, size.X, size.Y);
 
     public void SetIcon(SKBitmap picture)

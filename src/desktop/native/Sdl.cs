@@ -32,9 +32,6 @@ internal static unsafe partial class Sdl
     public static partial int SDL_GetDisplayUsableBounds(int display, out Box bounds);
 
     [LibraryImport(Library)]
-    public static partial void SDL_GetWindowSize(nint window, out int width, out int height);
-
-    [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
 
     [LibraryImport(Library)]

@@ -47,8 +47,9 @@ public sealed class HostWindow : Xna.Game
     public Renderer Renderer { get; }
 
     /// <summary>Where the running game's screen lies in the window.</summary>
-    public Letterbox Letterbox => new(Screen.Current.Size, Native.Size);
+    public Letterbox Letterbox => new(Screen.Current.Size, new Int2(Surface.BackBufferWidth, Surface.BackBufferHeight));
 
+    private PresentationParameters Surface => GraphicsDevice.PresentationParameters;
     private NativeWindow Native => new(Window.Handle);
 
     public void SetIcon(Picture icon)

@@ -1,18 +1,17 @@
+using _Core.Authoring;
 using Gravewatch.Desktop.Native;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Gravewatch.Desktop;
 
-/// <summary>Takes a game from launch to exit.</summary>
-public static class Launcher
+/// <summary>Takes the game from launch to exit.</summary>
+internal static class Program
 {
-    /// <returns>The process's exit code.</returns>
-    public static int Run(Func<ContentLibrary> load, Func<ContentLibrary, RuntimeOptions> options, Action boot)
+    private static int Main()
     {
+        Task<ContentLibrary> loading = Task.Run(() => GameSetup.LoadContent(GameSetup.ContentFolder));
+        WarmUp.Begin(loading);
         using var quit = new QuitSignals();
-        Task<ContentLibrary> loading = Task.Run(load);
-        WarmUp.Painters();
-        _ = loading.ContinueWith(loaded => WarmUp.Game(loaded.Result, options(loaded.Result), boot));
         if (!Display.TryConnect())
             return Fail("Gravewatch needs a display to open its window on, and none was found.");
 
@@ -23,14 +22,7 @@ public static class Launcher
         try
         {
             using var window = new HostWindow();
-            ContentLibrary content = loading.GetAwaiter().GetResult();
-            window.SetIcon(content.Sprite("ui/app_icon"));
-            using var runtime = new Runtime(options(content) with { DataFolder = folder });
-            boot();
-
-            // The first step only loads the scene, and would show an empty window.
-            runtime.Step(FramePacer.StepLength);
-            new GameLoop(window, runtime).Run(quit.Token);
+            Play(window, loading.GetAwaiter().GetResult(), folder, quit.Token);
             return 0;
         }
         catch (ContentException bad)
@@ -41,6 +33,17 @@ public static class Launcher
         {
             return Fail("Gravewatch needs a graphics driver with OpenGL, and none was found.");
         }
+    }
+
+    private static void Play(HostWindow window, ContentLibrary content, DataFolder folder, CancellationToken quit)
+    {
+        using var runtime = new Runtime(GameSetup.Options(content) with { DataFolder = folder });
+        GameSetup.Boot(content);
+
+        // The first step only loads the scene, and would show an empty window.
+        runtime.Step(FramePacer.StepLength);
+        window.SetIcon(content.Sprite("ui/app_icon"));
+        new GameLoop(window, runtime).Run(quit);
     }
 
     private static int Fail(string message)
