@@ -1,9 +1,17 @@
+using static _Core.Authoring.Sparks;
+
 namespace _Core.Authoring;
 
 /// <summary>The base in battle: its seven slots, and the template of what stands on them.</summary>
 internal static class DefenceTemplates
 {
     private const float BuildingScale = 0.75f;
+    private const float TileScale = 1.12f;
+
+    /// <summary>Roomier than at home, so that no building hides the bar of the one behind it.</summary>
+    private static readonly Vector2 Pitch = new(2.4f, 1.7f);
+
+    private static readonly Vector2[] Doors = [new(-0.75f, -0.4f), new(0, -0.7f), new(0.75f, -0.4f)];
 
     public static Building Building()
     {
@@ -18,32 +26,35 @@ internal static class DefenceTemplates
     }
 
     public static List<DefenceSlot> AddSlots(Entity field) => [.. BaseFlower.Places
-        .Select(place => place * BaseFlower.Pitch / Screen.UnitsPerWorldUnit)
-        .Select(place => Slot(field.AddChild("Slot").Offset(place.X, place.Y)))];
+        .Select(place => Slot(field.AddChild("Slot").Offset(place.X * Pitch.X, place.Y * Pitch.Y)))];
 
     private static DefenceSlot Slot(Entity root)
     {
-        Canvas canvas = root.AddWorldCanvas(130, 20).Offset(0, -0.5f);
+        Entity top = root.AddChild("Top");
+        Canvas canvas = top.AddWorldCanvas(96, 18).Offset(0.16f, -0.56f);
         Entity bar = canvas.Entity.AddImage("fx/bar_back").Stretched().Entity;
         bar.AddImage("fx/bar_fill:building").Stretched();
-        Image lost = bar.AddGroup("Lost").Add(new Image(Library.Art("fx/bar_fill:lost")) { FillsFromRight = true, FillAmount = 0 });
-        Image badge = canvas.Entity.AddIcon("field/level_badge", 54).At(Anchor.Left, -8, 0);
+        Image lost = bar.AddGroup("Lost")
+            .Add(new Image(Library.Art("fx/bar_fill:lost")) { FillsFromRight = true, FillAmount = 0 });
+        Image badge = canvas.Entity.AddIcon("field/level_badge", 52).At(Anchor.Left, -14, 0);
 
-        Entity heal = root.AddEffect("Heal", Sparks.Rising("fx/plus", 6));
+        Entity heal = top.AddEffect("Heal", Rising("fx/plus", 6));
         heal.Add(new SwitchOffAfter(0.8f));
 
         return root.Add(new DefenceSlot
         {
-            visual = root.AddSprite("field/tile"),
-            Top = root.AddChild("Top").Transform,
-            pivot = root.AddChild("Pivot").Offset(0, 0.5f).Transform,
+            // Units walk across the tiles, and pass behind or in front of the buildings.
+            visual = root.AddSprite("field/tile", SortingLayers.Ground).Scaled(TileScale),
+            pivot = root.Transform,
+            Top = top.Transform,
+            gapBetweenVisuals = 0.11f,
             inGameCanvas = canvas,
             HealthBar = lost,
             levelTextBG = badge,
             levelText = badge.Entity.AddLabel("", 32),
             HealEffect = heal,
-            buildingPlaceEffect = root.AddEffect("Placed", Sparks.Clouds("fx/puff", 8, 0.8f, 5)),
-            SpawnPoints = [root.AddChild("Door").Offset(-0.3f, -0.5f).Transform, root.AddChild("Door").Offset(0.3f, -0.5f).Transform],
+            buildingPlaceEffect = root.AddEffect("Placed", Clouds("fx/puff", 8, 0.8f, 5)),
+            SpawnPoints = [.. Doors.Select(door => root.AddChild("Door").Offset(door.X, door.Y).Transform)],
             tierVisuals = [.. Library.TierArt("field/tile")
                 .Zip(Library.TierArt("field/level_badge"), (tile, level) => new DefenceSlot.TierVisual(tile, level))],
         });

@@ -7,7 +7,7 @@ internal static class UnitTemplate
     {
         var root = new Entity("Unit");
         root.Add(new PhysicsBody());
-        root.Add(new CircleCollider { Radius = 0.42f, Offset = new Vector2(0, 0.3f) });
+        root.Add(new CircleCollider { Radius = 0.42f, Offset = new Vector2(0, 0.35f) });
 
         // The rules squash and tilt the body, so the animator poses its parent.
         Entity pose = root.AddChild("Pose");
@@ -22,11 +22,13 @@ internal static class UnitTemplate
             healthBar = bar.Add(new ProgressBar(fill)),
             healthBarImage = fill,
             slowEffect = root.AddSprite("fx/frost", SortingLayers.Ground).Hidden().Entity,
-            AvoidRadius = new Vector2(0.35f, 0.75f),
-            ObstacleAvoidRadius = 1.2f,
+            AvoidRadius = new Vector2(0.4f, 0.8f),
             AvoidForce = 3,
-            ObstacleAvoidForce = 5,
             SeekForce = 3,
+            ObstacleAvoidRadius = 2,
+
+            // Weaker than a soldier's urge to walk on: a stronger push could hold him in one spot for good.
+            ObstacleAvoidForce = 0.95f,
         });
     }
 
