@@ -9,6 +9,9 @@ public sealed class DebugValue(object owner, PropertyInfo property) : DebugEntry
     public bool IsChoice => property.PropertyType.IsEnum;
     public bool IsReadOnly => property.GetSetMethod() is null || !(IsChoice || property.PropertyType == typeof(int));
 
+    /// <summary>The names that a choice can be set to.</summary>
+    public string[] Choices => Enum.GetNames(property.PropertyType);
+
     /// <summary>The value as it is now. Reading it allocates, so a view should not do so every frame.</summary>
     public string Text => Convert.ToString(Call(property.GetMethod!), CultureInfo.InvariantCulture) ?? "";
 

@@ -37,6 +37,7 @@ public static class GameSetup
     {
         Library.Open(content);
         ProjectConfig.Setup();
+        ServiceViews.Spawn();
         Scenes.Load(ConfigManager.HomeSceneIndex);
     }
 

@@ -1,0 +1,35 @@
+namespace _Core.Authoring;
+
+/// <summary>Slides each notice down from the top of the screen in turn. Clicks pass through it.</summary>
+internal sealed class NoticeBanner(Entity banner, Label sentence) : Component, IAfterFrameStep
+{
+    private const float Height = 170;
+    private const float Seconds = 7;
+    private const float SlideSeconds = 0.35f;
+
+    private float _age;
+
+    public static void Add(Entity parent)
+    {
+        float width = Screen.DefaultSize.X - 2 * Theme.Margin;
+        Entity banner = parent.AddImage("ui/tooltip").Sized(width, Height).Hidden().Entity;
+        banner.AddIcon("tutorial/sergeant", 130).At(Anchor.Left, 95, 4);
+        Label sentence = banner.AddParagraph("", 38).Stretched(new Insets(180, 20, 36, 20));
+        parent.Add(new NoticeBanner(banner, sentence.Styled(alignment: Anchor.Left)));
+    }
+
+    public void AfterFrame()
+    {
+        if (!banner.IsActiveSelf)
+        {
+            if (!Platform.Notices.TryTake(out string? notice))
+                return;
+            (sentence.Text, _age) = (notice, 0);
+        }
+
+        _age += Time.RealDelta;
+        float shown = Ease.OutBack.Apply(MathF.Min(_age, Seconds - _age) / SlideSeconds);
+        banner.At(Anchor.Top, 0, float.Lerp(Height / 2, -Height / 2 - Theme.Gap / 2, shown));
+        banner.SetActive(_age < Seconds);
+    }
+}
