@@ -39,6 +39,16 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
         }
     }
 
+    /// <summary>The room that the text takes once it has been fitted.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Fit();
+            return _layout.Size * _scale;
+        }
+    }
+
     private Vector2 Room => Transform is UiRect rect ? rect.Size : new Vector2(float.PositiveInfinity);
     private bool Fits => Vector2.LessThanOrEqualAll(_layout.Size * _scale, Room);
 

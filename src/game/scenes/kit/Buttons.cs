@@ -1,20 +1,11 @@
 namespace _Core.Authoring;
 
-/// <summary>What a button's colour promises.</summary>
-public enum ButtonKind
-{
-    Neutral,
-    GoOn,
-    Spend,
-    Leave,
-    Quiet,
-}
-
 /// <summary>The game's buttons: a coloured face with a caption, an icon or both.</summary>
 public static class Buttons
 {
     // The face's lower lip is not part of its top.
     private const float Lip = 14;
+    private const float IconGap = 18;
 
     /// <summary>A button that the tutorials can lock.</summary>
     public static TWButton AddButton(
@@ -37,15 +28,17 @@ public static class Buttons
     {
         Entity root = parent.AddUiChild($"{(caption == "" ? icon : caption)} button").Sized(size.X, size.Y);
         Image face = root.CatchingPointer().AddImage(ArtOf(kind)).Stretched();
-        float iconSize = icon is null ? 0 : size.Y * 0.6f;
-        if (icon is not null)
-        {
-            float x = caption == "" ? size.X / 2 : Theme.Gap + iconSize / 2;
-            face.Entity.AddIcon(icon, iconSize).At(Anchor.Left, x, Lip / 2);
-        }
+        float iconSize = size.Y * 0.6f;
+        Image? picture = icon is null ? null : face.Entity.AddIcon(icon, iconSize).At(Anchor.Centre, 0, Lip / 2);
+        if (caption == "")
+            return (root, face, null);
 
-        Label? label = caption == "" ? null : face.Entity.AddLabel(caption, MathF.Max(size.Y * 0.38f, Theme.SmallText))
-            .Stretched(new Insets(Theme.Gap + iconSize, 0, Theme.Gap, Lip));
+        float iconRoom = picture is null ? 0 : iconSize + IconGap;
+        Label label = face.Entity.AddLabel(caption, MathF.Max(size.Y * 0.38f, Theme.SmallText))
+            .Stretched(new Insets(Theme.Gap + iconRoom, 0, Theme.Gap, Lip));
+
+        // The rules may rewrite a caption, and the icon stays beside it.
+        picture?.Posed(_ => picture.At(Anchor.Centre, -(label.TextSize.X + IconGap) / 2, Lip / 2));
         return (root, face, label);
     }
 

@@ -3,6 +3,8 @@ namespace _Core.Authoring;
 /// <summary>A panel under a ribbon, over a dimmed screen that takes no clicks.</summary>
 public sealed record Dialog(Entity Root, Entity Panel, Image Ribbon, Label Title)
 {
+    private const float FadeTime = 0.15f;
+
     public static Dialog Add(Entity parent, string title, float width, float height)
     {
         Entity root = AddDimmer(parent, $"{title} dialog");
@@ -12,19 +14,24 @@ public sealed record Dialog(Entity Root, Entity Panel, Image Ribbon, Label Title
         return new Dialog(root, panel.Entity, ribbon.At(Anchor.Top, 0, 0), caption);
     }
 
-    public static Entity AddDimmer(Entity parent, string name) =>
-        parent.AddGroup(name).Add(new Image { Color = Theme.Dimmer, BlocksPointer = true }).Entity;
+    public static Entity AddDimmer(Entity parent, string name)
+    {
+        Image shade = parent.AddGroup(name).Add(new Image { Color = Theme.Dimmer, BlocksPointer = true });
+        return shade.Posed(age => shade.Color = Theme.Dimmer.WithAlpha(Theme.Dimmer.A * MathF.Min(age / FadeTime, 1)))
+            .Entity;
+    }
 
     public static (Image Ribbon, Label Title) AddRibbon(Entity parent, string title)
     {
         Image ribbon = parent.AddImage("ui/ribbon");
-        return (ribbon, ribbon.Entity.AddLabel(title, Theme.TitleText).At(Anchor.Centre, 0, 25).Sized(560, 100));
+        return (ribbon, ribbon.Entity.AddLabel(title, Theme.TitleText).At(Anchor.Centre, 0, 27).Sized(520, 100));
     }
 
     /// <summary>Springs a part of the interface open, in real time since the game is paused behind it.</summary>
-    public static AuthoredTween PopIn(Entity part, float delay = 0) => new(() =>
-        part.Scaled(delay > 0 ? 0 : 0.6f).Transform.TweenScale(1, 0.3f).WithDelay(delay).WithEase(Ease.OutBack).InRealTime());
+    public static AuthoredTween PopIn(Entity part, float delay = 0) => new(() => part
+        .Scaled(delay > 0 ? 0 : 0.6f).Transform
+        .TweenScale(1, 0.3f).WithDelay(delay).WithEase(Ease.OutBack).InRealTime());
 
     public Button AddCloseButton() =>
-        Panel.AddPlainButton(ButtonKind.Leave, Theme.IconButton, icon: "icons/close").At(Anchor.TopRight, -30, -30);
+        Panel.AddPlainButton(ButtonKind.Leave, Theme.IconButton, icon: "icons/close").At(Anchor.TopRight, -20, -24);
 }

@@ -50,7 +50,8 @@ public static class Placing
 
     public static T Scaled<T>(this T part, float scale) where T : Component => Keep(part, part.Entity.Scaled(scale));
 
-    public static T Offset<T>(this T part, float x, float y) where T : Component => Keep(part, part.Entity.Offset(x, y));
+    public static T Offset<T>(this T part, float x, float y) where T : Component =>
+        Keep(part, part.Entity.Offset(x, y));
 
     public static T Hidden<T>(this T part) where T : Component => Keep(part, part.Entity.Hidden());
 

@@ -39,6 +39,14 @@ public static class Widgets
         return entity;
     }
 
+    /// <summary>A slowly turning burst of light, to put behind something that matters.</summary>
+    public static Image AddRays(this Entity parent, Color color, float size)
+    {
+        Image rays = parent.AddImage("ui/rays").Sized(size, size).Spinning(degreesPerSecond: -14);
+        rays.Color = color;
+        return rays;
+    }
+
     public static ProgressBar AddProgressBar(this Entity parent, float width, float height)
     {
         Entity trough = parent.AddImage("ui/bar_back").Sized(width, height).Entity;
@@ -46,7 +54,7 @@ public static class Widgets
         return trough.Add(new ProgressBar(fill) { Label = trough.AddLabel("", Theme.SmallText) });
     }
 
-    /// <summary>A masked view whose content starts at one of its edges, and keeps its size until a layout grows it.</summary>
+    /// <summary>A masked view. Its content starts at one edge, and keeps its size until a layout grows it.</summary>
     public static TWScrollRect AddScrollView(this Entity view, ScrollAxis axis, Vector2 start, float wheelTravel = 250)
     {
         view.CatchingPointer().Add(new Mask());
