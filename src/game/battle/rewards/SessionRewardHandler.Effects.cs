@@ -51,8 +51,9 @@ public sealed partial class SessionRewardHandler
     public void OnUnitFrequencyRewardGain(int count, Values values) => Give(Deployers(values),
         Share(values, "UnitFrequency"), (deployer, share) => deployer.SessionUnitFrequencyDivider += share);
 
-    public void OnUnitRicochetRewardGain(int count, Values values) => Give(Deployers(values),
-        values.GetValueOrDefault("UnitRicochet")?.Value, (deployer, hops) => deployer.SessionRicochetCount += (int)hops);
+    public void OnUnitRicochetRewardGain(int count, Values values) => Give(
+        Deployers(values), values.GetValueOrDefault("UnitRicochet")?.Value,
+        (deployer, hops) => deployer.SessionRicochetCount += (int)hops);
 
     public void OnBuildingRewardGain(int count, Values values)
     {

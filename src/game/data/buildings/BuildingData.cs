@@ -1,6 +1,6 @@
 namespace _Core.General.Building;
 
-/// <summary>One building that the player owns. Lists tell records apart by identity, since a merge changes one in place.</summary>
+/// <summary>A building that the player owns. Lists tell them apart by identity: a merge changes one in place.</summary>
 public sealed class BuildingData(BuildingConfig config, int tier)
 {
     public int Tier { get; private set; } = tier;

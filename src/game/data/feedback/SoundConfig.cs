@@ -44,7 +44,8 @@ public sealed class SoundConfig : Singleton<SoundConfig>
 
     protected override bool DontDestroy => true;
 
-    public void PlayById(SoundClip sound, int soundId) => Platform.Sound.Play(sound, SoundTrack.Sfx, CueVolume, soundId);
+    public void PlayById(SoundClip sound, int soundId) =>
+        Platform.Sound.Play(sound, SoundTrack.Sfx, CueVolume, soundId);
 
     protected override void OnStart() =>
         Platform.Sound.Play(GameTheme, SoundTrack.Music, ThemeVolume, GameThemeID, loop: true, persistent: true);

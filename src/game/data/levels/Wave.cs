@@ -1,6 +1,6 @@
 namespace _Core.Game.Level;
 
-/// <summary>One wave: sub-waves of unit groups. Every interval and delay, in seconds, follows what it belongs to.</summary>
+/// <summary>Sub-waves of unit groups. Every interval and delay, in seconds, follows what it belongs to.</summary>
 public sealed class Wave : Asset
 {
     /// <summary>Only the totals use this; a battle takes its multipliers from the configuration.</summary>

@@ -33,8 +33,8 @@ public sealed partial class SettingsController : Component
     /// <summary>Abandons the battle. Time stays stopped, now under the end panel.</summary>
     public void ReturnToMenu()
     {
+        Entity.SetActive(false);
         GameManager.Required.EndGame(isWin: false, abandoned: true);
-        CloseSettings();
     }
 
     protected override void OnStart()
