@@ -3,6 +3,7 @@ using Gravewatch.Playtest;
 // Each command ends with a one-line summary, and fails the process when it has missed a target.
 Dictionary<string, (string Usage, Func<Arguments, bool> Run)> commands = new()
 {
+    ["bench"] = (Bench.Usage, Bench.Run),
     ["shots"] = ("DIR", arguments => Shots.Run(arguments.Word(0))),
 };
 

@@ -58,10 +58,16 @@ public sealed partial class Unit
 
         // An ally leaves the distance unmeasured, so it never attacks in the step in which it chose.
         if (IsAlly)
-            CurrentTarget = _manager.Grid.Nearest(UnitConfig.Faction.Enemy, Position, float.PositiveInfinity);
+            CurrentTarget = FindNearestOpponent();
         else if (IsEnemy)
             ChooseAllyOrBuilding();
     }
+
+    /// <summary>A soldier sees zombies at any distance; a zombie notices only the soldiers close by.</summary>
+    public Unit? FindNearestOpponent() => IsAlly
+        ? _manager.Grid.Nearest(UnitConfig.Faction.Enemy, Position, float.PositiveInfinity)
+        : _manager.Grid.Nearest(
+            UnitConfig.Faction.Ally, Position, NoticeFactor * CurrentStats.AttackRange, latestWinsTies: true);
 
     public void CalculateTargetDistance() => CurrentTargetDistance = Vector2.Distance(Position, CurrentTarget!.Position);
 
@@ -76,8 +82,7 @@ public sealed partial class Unit
 
     private void ChooseAllyOrBuilding()
     {
-        float noticeRange = NoticeFactor * CurrentStats.AttackRange;
-        if (_manager.Grid.Nearest(UnitConfig.Faction.Ally, Position, noticeRange, latestWinsTies: true) is { } ally)
+        if (FindNearestOpponent() is { } ally)
             Consider(ally);
         foreach (DefenceSlot slot in DefenceManager.Required.Slots)
         {
