@@ -12,7 +12,7 @@ public abstract class Component : IDestroyable
 
     public Entity Entity { get; private set; } = null!;
     public Transform Transform => Entity.Transform;
-    public bool IsDestroyed => Entity.IsDestroyed;
+    public bool IsDestroyed { get; internal set; }
 
     /// <summary>A disabled component takes no steps and no events, and draws nothing.</summary>
     public bool Enabled
@@ -62,6 +62,7 @@ public abstract class Component : IDestroyable
     internal void AttachTo(Entity entity)
     {
         Entity = entity;
+        IsDestroyed = entity.IsDestroyed;
         Serial = Runtime.Current.Stage.NextSerial();
     }
 

@@ -18,6 +18,7 @@ public sealed partial class Entity
 
     internal bool IsInScene { get; private set; }
     internal bool WasToldToDie { get; private set; }
+    internal bool IsDying { get; private set; }
 
     /// <summary>Counts deactivations, which is how a routine knows that its host has been away.</summary>
     internal int Lapses { get; private set; }
@@ -64,16 +65,19 @@ public sealed partial class Entity
             child.Entity.UpdateActivity(active, affected);
     }
 
-    internal void CollectBranch(List<Entity> branch)
+    internal void BeginDying(List<Entity> branch)
     {
+        IsDying = true;
         branch.Add(this);
         foreach (Transform child in Transform.ChildList)
-            child.Entity.CollectBranch(branch);
+            child.Entity.BeginDying(branch);
     }
 
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
         IsInScene = false;
+        foreach (Component component in _components)
+            component.IsDestroyed = true;
     }
 }

@@ -86,18 +86,14 @@ internal sealed class Stage
             entity.MarkDestroyed();
         _doomed.Clear();
         _dying.Clear();
-        FrameSteps.DropDestroyed();
-        AnimationSteps.DropDestroyed();
-        AfterFrameSteps.DropDestroyed();
-        LayoutSteps.DropDestroyed();
     }
 
     private void TakeOut(Entity doomed)
     {
-        if (_dying.Contains(doomed))
+        if (doomed.IsDying)
             return;
         int first = _dying.Count;
-        doomed.CollectBranch(_dying);
+        doomed.BeginDying(_dying);
         for (int i = first; i < _dying.Count; i++)
         {
             foreach (Component component in _dying[i].Components)

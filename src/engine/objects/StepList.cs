@@ -3,27 +3,38 @@ namespace Gravewatch.Engine;
 /// <summary>The started components that take one kind of step, in creation order.</summary>
 internal sealed class StepList<T>(Action<T> step) where T : class
 {
-    private readonly List<(Component Component, T Steppable)> _members = [];
+    private static readonly Comparer<Member> CreationOrder =
+        Comparer<Member>.Create((a, b) => a.Component.Serial.CompareTo(b.Component.Serial));
+
+    private readonly List<Member> _members = [];
 
     /// <summary>Components join when they start, which is never during <see cref="Run"/>.</summary>
     public void Offer(Component component)
     {
         if (component is not T steppable)
             return;
-        int index = _members.Count;
-        while (index > 0 && _members[index - 1].Component.Serial > component.Serial)
-            index--;
-        _members.Insert(index, (component, steppable));
+        var member = new Member(component, steppable);
+        _members.Insert(~_members.BinarySearch(member, CreationOrder), member);
     }
 
+    /// <summary>Steps the members that are switched on, and closes the gaps that the destroyed ones leave.</summary>
     public void Run()
     {
-        foreach ((Component component, T steppable) in _members)
+        int kept = 0;
+        for (int i = 0; i < _members.Count; i++)
         {
-            if (component.IsActiveAndEnabled)
-                Log.Guard(steppable, step);
+            Member member = _members[i];
+            if (member.Component.IsDestroyed)
+                continue;
+            if (member.Component.IsActiveAndEnabled)
+                Log.Guard(member.Steppable, step);
+            if (kept != i)
+                _members[kept] = member;
+            kept++;
         }
+
+        _members.RemoveRange(kept, _members.Count - kept);
     }
 
-    public void DropDestroyed() => _members.RemoveAll(static member => member.Component.IsDestroyed);
+    private readonly record struct Member(Component Component, T Steppable);
 }

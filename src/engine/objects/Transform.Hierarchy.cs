@@ -46,7 +46,12 @@ public partial class Transform
             Runtime.Current.Stage.Refresh(Entity);
     }
 
-    internal void LeaveSiblings() => Siblings.Remove(this);
+    internal void LeaveSiblings()
+    {
+        // A dormant root is on no list.
+        if (Parent is not null || Entity.IsInScene)
+            Siblings.RemoveExact(this);
+    }
 
     private static float Share(float whole, float part) => part == 0 ? 1 : whole / part;
 }

@@ -14,7 +14,7 @@ internal sealed class PhysicsWorld
 
     public void Add(Collider collider) => ListOf(collider).Add(collider);
 
-    public void Remove(Collider collider) => ListOf(collider).Remove(collider);
+    public void Remove(Collider collider) => ListOf(collider).RemoveExact(collider);
 
     public RayHit? CastRay(Vector2 origin, Vector2 direction, float length, PhysicsLayers layers)
     {

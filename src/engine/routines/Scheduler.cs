@@ -35,6 +35,6 @@ internal sealed class Scheduler
         double now = Time.Now;
         for (int i = 0, count = _calls.Count; i < count; i++)
             _calls[i].RunIfDue(now);
-        _calls.RemoveAll(static call => !call.IsPending);
+        _calls.RemoveAll(static call => call.IsOver);
     }
 }

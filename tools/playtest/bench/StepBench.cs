@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gravewatch.Playtest;
 
 /// <summary>Times whole frames of a crowded battle, without drawing.</summary>
@@ -5,7 +7,7 @@ internal static class StepBench
 {
     private const int Small = 1000;
     private const int Large = 4000;
-    private const int Rounds = 5;
+    private const int Rounds = 3;
     private const int FramesInRound = 300;
 
     public static IEnumerable<Figure> Measure()
@@ -40,13 +42,17 @@ internal static class StepBench
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float SumOfDistances(Vector2[] points)
     {
         float sum = 0;
         for (int i = 0; i < points.Length; i++)
         {
             for (int j = i + 1; j < points.Length; j++)
-                sum += Vector2.Distance(points[i], points[j]);
+            {
+                float x = points[i].X - points[j].X, y = points[i].Y - points[j].Y;
+                sum += MathF.Sqrt(x * x + y * y);
+            }
         }
 
         return sum;

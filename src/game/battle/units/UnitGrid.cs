@@ -1,38 +1,24 @@
 namespace _Core.Game.Units;
 
 /// <summary>
-/// Files units by square cells, so that a search looks only at those nearby and still gives what a scan of all units
-/// would. The cells repeat across the world, so the field can be of any size.
+/// Files each side's units by square cells, so that a search looks only at those nearby and still gives what a scan
+/// of all units would. The cells repeat across the world, so the field can be of any size.
 /// </summary>
-public sealed class UnitGrid(List<Unit> allUnits)
+public sealed class UnitGrid
 {
-    private const float CellSize = 1;
-    private const int CellsPerSide = 128;
-    private const float FirstSearchRadius = 2;
+    private const float CellSize = 2;
+    private const int CellsPerSide = 64;
 
-    private readonly List<Unit>?[] _cells = new List<Unit>?[CellsPerSide * CellsPerSide];
+    private readonly Side _allies = new();
+    private readonly Side _enemies = new();
     private readonly List<Unit> _found = [];
 
     /// <summary>Every unit within a distance, dead or alive, in no fixed order. Valid until the next search.</summary>
     public List<Unit> Neighbours(Vector2 centre, float radius)
     {
         _found.Clear();
-        if (IsScanCheaper(radius))
-        {
-            AddWithin(allUnits, centre, radius);
-            return _found;
-        }
-
-        Int2 first = CellOf(centre - new Vector2(radius)), last = CellOf(centre + new Vector2(radius));
-        for (int y = first.Y; y <= last.Y; y++)
-        {
-            for (int x = first.X; x <= last.X; x++)
-            {
-                if (_cells[IndexOf(new Int2(x, y))] is { } cell)
-                    AddWithin(cell, centre, radius);
-            }
-        }
-
+        _allies.Collect(centre, radius, _found);
+        _enemies.Collect(centre, radius, _found);
         return _found;
     }
 
@@ -45,61 +31,110 @@ public sealed class UnitGrid(List<Unit> allUnits)
         return units;
     }
 
-    /// <summary>The nearest living unit of a side. Of equally near ones the earliest spawned wins, unless told otherwise.</summary>
+    /// <summary>The nearest living unit of a side. Of equally near ones the earliest spawned wins by default.</summary>
     public Unit? Nearest(
         UnitConfig.Faction faction, Vector2 point, float maxDistance, bool latestWinsTies = false,
         Predicate<Unit>? accepts = null)
     {
-        for (float radius = FirstSearchRadius; ; radius *= 2)
+        Side side = SideOf(faction);
+        for (float radius = CellSize; ; radius *= 2)
         {
-            if (radius > maxDistance || IsScanCheaper(radius))
+            if (radius > maxDistance || side.IsScanCheaper(radius))
                 radius = maxDistance;
+            _found.Clear();
+            side.Collect(point, radius, _found);
 
-            (Unit? Unit, (float Distance, int Order) Rank) best = (null, (float.PositiveInfinity, 0));
-            foreach (Unit unit in Neighbours(point, radius))
+            Unit? best = null;
+            (float Distance, int Order) bestRank = (float.PositiveInfinity, 0);
+            foreach (Unit unit in _found)
             {
-                if (unit.Config.FactionType != faction || !unit.IsAlive)
-                    continue;
-                var rank = (Vector2.Distance(point, unit.Position), latestWinsTies ? -unit.SpawnOrder : unit.SpawnOrder);
-                if (rank.CompareTo(best.Rank) < 0 && accepts?.Invoke(unit) != false)
-                    best = (unit, rank);
+                int order = latestWinsTies ? -unit.SpawnOrder : unit.SpawnOrder;
+                (float, int) rank = (Vector2.Distance(point, unit.Position), order);
+                if (unit.IsAlive && rank.CompareTo(bestRank) < 0 && accepts?.Invoke(unit) != false)
+                    (best, bestRank) = (unit, rank);
             }
 
-            if (best.Unit is not null || radius >= maxDistance)
-                return best.Unit;
+            if (best is not null || radius >= maxDistance)
+                return best;
         }
     }
 
-    internal void Add(Unit unit) => CellAt(unit.Position).Add(unit);
+    internal void Add(Unit unit) => SideOf(unit.Config.FactionType).Add(unit);
 
-    internal void Remove(Unit unit) => CellAt(unit.Position).Remove(unit);
+    internal void Remove(Unit unit) => SideOf(unit.Config.FactionType).Remove(unit);
 
     /// <summary>To be told before the unit's position changes.</summary>
     internal void Move(Unit unit, Vector2 destination)
     {
-        if (CellOf(unit.Position) != CellOf(destination) && CellAt(unit.Position).Remove(unit))
-            CellAt(destination).Add(unit);
+        if (CellOf(unit.Position) != CellOf(destination))
+            SideOf(unit.Config.FactionType).Refile(unit, destination);
     }
 
     private static Int2 CellOf(Vector2 point) =>
         new((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
-    private static int IndexOf(Int2 cell) => (cell.Y & (CellsPerSide - 1)) * CellsPerSide + (cell.X & (CellsPerSide - 1));
+    private Side SideOf(UnitConfig.Faction faction) => faction == UnitConfig.Faction.Enemy ? _enemies : _allies;
 
-    private List<Unit> CellAt(Vector2 point) => _cells[IndexOf(CellOf(point))] ??= [];
-
-    private bool IsScanCheaper(float radius)
+    private sealed class Side
     {
-        float cellsAcross = 2 * radius / CellSize + 2;
-        return cellsAcross > CellsPerSide || cellsAcross * cellsAcross > allUnits.Count;
-    }
+        private readonly List<Unit>?[] _cells = new List<Unit>?[CellsPerSide * CellsPerSide];
+        private readonly List<Unit> _all = [];
 
-    private void AddWithin(List<Unit> units, Vector2 centre, float radius)
-    {
-        foreach (Unit unit in units)
+        public void Add(Unit unit)
         {
-            if (Vector2.Distance(centre, unit.Position) <= radius)
-                _found.Add(unit);
+            _all.Add(unit);
+            CellAt(unit.Position).Add(unit);
         }
+
+        public void Remove(Unit unit)
+        {
+            _all.RemoveExact(unit);
+            CellAt(unit.Position).RemoveExact(unit);
+        }
+
+        public void Refile(Unit unit, Vector2 destination)
+        {
+            if (CellAt(unit.Position).RemoveExact(unit))
+                CellAt(destination).Add(unit);
+        }
+
+        public bool IsScanCheaper(float radius)
+        {
+            float cellsAcross = 2 * radius / CellSize + 2;
+            return cellsAcross > CellsPerSide || cellsAcross * cellsAcross > _all.Count;
+        }
+
+        public void Collect(Vector2 centre, float radius, List<Unit> found)
+        {
+            if (IsScanCheaper(radius))
+            {
+                Collect(_all, centre, radius, found);
+                return;
+            }
+
+            Int2 first = CellOf(centre - new Vector2(radius)), last = CellOf(centre + new Vector2(radius));
+            for (int y = first.Y; y <= last.Y; y++)
+            {
+                for (int x = first.X; x <= last.X; x++)
+                {
+                    if (_cells[IndexOf(new Int2(x, y))] is { } cell)
+                        Collect(cell, centre, radius, found);
+                }
+            }
+        }
+
+        private static void Collect(List<Unit> units, Vector2 centre, float radius, List<Unit> found)
+        {
+            foreach (Unit unit in units)
+            {
+                if (Vector2.Distance(centre, unit.Position) <= radius)
+                    found.Add(unit);
+            }
+        }
+
+        private static int IndexOf(Int2 cell) =>
+            (cell.Y & (CellsPerSide - 1)) * CellsPerSide + (cell.X & (CellsPerSide - 1));
+
+        private List<Unit> CellAt(Vector2 point) => _cells[IndexOf(CellOf(point))] ??= [];
     }
 }

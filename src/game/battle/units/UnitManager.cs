@@ -5,8 +5,6 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
 {
     private int _spawned;
 
-    public UnitManager() => Grid = new UnitGrid(ActiveUnits);
-
     public required ITemplate<Unit> UnitReference { get; init; }
     public required Transform CombatArea { get; init; }
 
@@ -18,7 +16,7 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
     public List<Unit> UnitsWillDespawn { get; } = [];
 
     /// <summary>Answers every search by place among <see cref="ActiveUnits"/>.</summary>
-    public UnitGrid Grid { get; }
+    public UnitGrid Grid { get; } = new();
 
     public Unit Spawn(UnitConfig config, Vector3 spawnPoint)
     {
@@ -41,7 +39,7 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
             return;
         unit.IsDespawned = true;
         unit.SetHealth(0);
-        FactionListOf(unit).Remove(unit);
+        FactionListOf(unit).RemoveExact(unit);
         UnitsWillDespawn.Add(unit);
     }
 
@@ -56,7 +54,7 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
 
         foreach (Unit unit in UnitsWillDespawn)
         {
-            ActiveUnits.Remove(unit);
+            ActiveUnits.RemoveExact(unit);
             Grid.Remove(unit);
             unit.Entity.Destroy();
         }
