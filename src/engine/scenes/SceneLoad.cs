@@ -13,5 +13,6 @@ public sealed class SceneLoad
 
     internal Scene Scene { get; }
     internal bool InBackground { get; }
+    internal Action? InBetween { get; set; }
     internal SceneBuilder? Built { get; set; }
 }

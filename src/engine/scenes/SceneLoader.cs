@@ -33,6 +33,7 @@ internal sealed class SceneLoader
         _pending = null;
         Stage stage = Runtime.Current.Stage;
         stage.DestroyRoots(keepPersistent: true);
+        Log.Guard(load.InBetween, static call => call?.Invoke());
         Platform.Sound.Mixer.StopAllButPersistent();
         Active = load.Scene;
         LoadedInFrame = Time.Frame;

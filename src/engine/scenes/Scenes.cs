@@ -18,9 +18,11 @@ public static class Scenes
     private static SceneLoader Loader => Runtime.Current.SceneLoader;
 
     /// <summary>Replaces the scene at the end of the frame.</summary>
-    public static void Load(string name) => Loader.Request(Known(scene => scene.Name == name, name), false);
+    /// <param name="inBetween">Runs when the old scene has had its last word, before the new one wakes.</param>
+    public static void Load(string name, Action? inBetween = null) =>
+        Loader.Request(Known(scene => scene.Name == name, name), false).InBetween = inBetween;
 
-    /// <inheritdoc cref="Load(string)"/>
+    /// <inheritdoc cref="Load(string, Action)"/>
     public static void Load(int buildIndex) => Loader.Request(ByIndex(buildIndex), false);
 
     public static SceneLoad LoadInBackground(int buildIndex) => Loader.Request(ByIndex(buildIndex), true);

@@ -3,24 +3,11 @@ namespace _Core.Others;
 /// <summary>What the developer panel offers: each property is a field there, and each method a button.</summary>
 public sealed class DebugOptions
 {
-    public void WipeData()
-    {
-        Platform.Preferences.DeleteAll();
-        Platform.Save.DeleteFile();
-        Load(ConfigManager.HomeSceneName);
-    }
+    public void WipeData() => Load(ConfigManager.HomeSceneName, Wipe);
 
-    public void WipeDataWithoutTutorial()
-    {
-        WipeData();
-        TutorialManager.SkipTutorial();
-    }
+    public void WipeDataWithoutTutorial() => Load(ConfigManager.HomeSceneName, Wipe, TutorialManager.SkipTutorial);
 
-    public void SkipTutorials()
-    {
-        TutorialManager.SkipTutorial();
-        ReloadScene();
-    }
+    public void SkipTutorials() => Load(Scenes.Active.Name, TutorialManager.SkipTutorial);
 
     public void ReloadScene() => Load(Scenes.Active.Name);
 
@@ -78,11 +65,23 @@ public sealed class DebugOptions
 
     private static void SetUpgrade(UpgradeType type, int bought) => PrefsHandler.SetUpgrade(type, int.Max(bought, 0));
 
-    // The pause and the tutorials' lock outlive a scene, and whoever would have lifted them does not.
-    private static void Load(string scene)
+    private static void Wipe()
     {
-        GamePause.EndAll();
-        TWButton.LockAll(false);
-        Scenes.Load(scene);
+        Platform.Preferences.DeleteAll();
+        Platform.Save.DeleteFile();
+    }
+
+    // Up to its very end the old scene can save, pause and lock, so the changes are made again once it has gone.
+    private static void Load(string scene, params Action[] changes)
+    {
+        Change();
+        Scenes.Load(scene, inBetween: Change);
+
+        void Change()
+        {
+            Array.ForEach(changes, change => change());
+            GamePause.EndAll();
+            TWButton.LockAll(false);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace _Core.Authoring;
 
-/// <summary>The canvas, above every scene and outliving them, on which the platform's services show themselves.</summary>
+/// <summary>The canvas on which the platform's services show themselves. It outlives the scenes.</summary>
 internal static class ServiceViews
 {
     public static void Spawn()

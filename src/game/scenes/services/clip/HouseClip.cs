@@ -83,14 +83,16 @@ internal sealed class HouseClip
     {
         Image curtain = _stage.AddImage("ui/backdrop");
         _board.Add(curtain.Entity, Finale, End, (_, t) => curtain.Color = Color.White.WithAlpha(MathF.Min(t * 14, 1)));
-        Add("ui/rays", Finale, End, (rays, t) => Place(rays, new Vector2(0, 110), 2 * Ease.OutQuad.Apply(t * 8), 70 * t));
+        Add("ui/rays", Finale, End, (rays, t) =>
+            Place(rays, new Vector2(0, 110), 2 * Ease.OutQuad.Apply(t * 8), 70 * t));
         Add("ui/logo", Finale, End, (logo, t) => Place(logo, new Vector2(0, 130), 1.05f * Ease.OutBack.Apply(t * 7)));
         AddCaption("You're already playing it!", Finale + 0.3f, End, height: -80);
         foreach ((int place, string fan) in ((string[])["runner", "walker", "soldier", "spitter", "bloater"]).Index())
         {
             Add($"units/{fan}_front", Finale + 0.06f * place, End, (actor, t) =>
             {
-                float height = float.Lerp(-OffStage, -320, Ease.OutBack.Apply(t * 7)) + 22 * MathF.Abs(MathF.Sin(t * 20));
+                float hop = 22 * MathF.Abs(MathF.Sin(t * 20));
+                float height = float.Lerp(-OffStage, -320, Ease.OutBack.Apply(t * 7)) + hop;
                 Place(actor, new Vector2(165 * (place - 2), height), 1.6f, 6 * MathF.Cos(t * 20));
             });
         }

@@ -1,6 +1,6 @@
 namespace _Core.Authoring;
 
-/// <summary>An animation as a list of appearances, so that any moment of it can be shown without those before.</summary>
+/// <summary>An animation as a list of appearances, which can be shown at any moment in any order.</summary>
 internal sealed class Storyboard
 {
     private readonly List<(Entity Actor, float From, float Until, Action<Entity, float> Pose)> _appearances = [];

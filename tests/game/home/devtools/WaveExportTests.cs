@@ -1,0 +1,70 @@
+using System.Globalization;
+using static _Core.Game.Level.Wave.SubWave;
+
+namespace Gravewatch.Game.Tests;
+
+public sealed class WaveExportTests
+{
+    private const string Header = "Level,WaveName,TotalHealth,TotalDamage,EnemyName,EnemyCount";
+    private const string FileName = "AllWaveData.csv";
+
+    private static readonly UnitConfig Walker = TestGame.Content.Get<UnitConfig>("walker");
+
+    private static readonly Wave Awkward = new()
+    {
+        Name = "The \"big\" one, at last",
+        difficulty = TestGame.Content.Get<DifficultyData>("difficulty"),
+        SubWaves = [Groups(1, 2, 3), Groups(4, 7)],
+    };
+
+    [Fact]
+    public void Each_group_gets_a_line_for_each_level_that_reads_the_same_in_any_culture()
+    {
+        using var host = new TestHost();
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        new MultipleWaveDataExporter { waveDataList = [Awkward], minLevel = 2, maxLevel = 3 }.ExportAllWaveData();
+        CultureInfo.CurrentCulture = before;
+
+        IEnumerable<string> lines =
+            from level in (int[])[2, 3]
+            from count in (int[])[1, 2, 3, 4, 7]
+            select FormattableString.Invariant(
+                $"{level},\"The \"\"big\"\" one, at last\",{Awkward.TotalHealth(level)},{Awkward.TotalDps(level)},")
+                + $"walker,{count}";
+        Assert.Contains(lines, line => line.Contains('.'));
+        Assert.Equal(string.Join(Environment.NewLine, [Header, .. lines, ""]), host.Files.Read(FileName));
+        Assert.Equal("All Wave Data exported to: " + host.Files.PathOf(FileName), host.Log[^1].Message);
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(1, -3)]
+    public void Without_waves_or_levels_the_header_alone_replaces_the_old_file(int waves, int maxLevel)
+    {
+        using var host = new TestHost();
+        host.Files.Write(FileName, new string('x', 500));
+        new MultipleWaveDataExporter { waveDataList = [.. Enumerable.Repeat(Awkward, waves)], maxLevel = maxLevel }
+            .ExportAllWaveData();
+
+        Assert.Equal(Header + Environment.NewLine, host.Files.Read(FileName));
+    }
+
+    [Theory]
+    [MemberData(nameof(DebugOptionsTests.BothScenes), MemberType = typeof(DebugOptionsTests))]
+    public void The_panel_exports_the_waves_of_the_game(bool inBattle)
+    {
+        using TestGame game = inBattle ? TestGame.InBattle() : TestGame.AtHome();
+        _ = new DeveloperPanel(game);
+        game.TapButton("Export all wave data");
+
+        LevelData[] levels = Library.Config.Levels;
+        string[] lines = File.ReadAllLines(game.Files.PathOf(FileName));
+        Assert.StartsWith($"0,{levels[0].Waves[0].Name},", lines[1]);
+        Assert.StartsWith($"{levels.Length - 1},{levels[^1].Waves[^1].Name},", lines[^1]);
+        Assert.Single(game.Notices);
+    }
+
+    private static Wave.SubWave Groups(params int[] counts) =>
+        new() { units = [.. counts.Select(count => new UnitGroup { Unit = Walker, Count = count })] };
+}

@@ -1,0 +1,134 @@
+namespace Gravewatch.Game.Tests;
+
+public sealed class ServiceViewTests
+{
+    private const string Close = "icons/close";
+
+    [Fact]
+    public void The_clip_counts_down_over_a_paused_game_and_rewards_once_at_its_end()
+    {
+        using var game = TestGame.AtHome(loadout: ["T0"]);
+        int rewards = 0;
+        Time.Scale = 0;
+        Platform.Videos.Show("Revive", () => rewards++);
+        game.Wait(0.5f);
+        foreach (int seconds in (int[])[5, 4, 3, 2, 1])
+        {
+            Assert.True(game.Shows($"Reward in {seconds}"));
+            Assert.False(TestGame.IsInReach(game.Home.PlayButton));
+            Assert.Equal(0, rewards);
+            game.Wait(1);
+        }
+
+        Assert.Equal(1, rewards);
+        Assert.True(TestGame.IsInReach(game.Home.PlayButton));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_that_is_closed_early_grants_nothing_and_the_next_starts_over(bool byKey)
+    {
+        using var game = TestGame.InBattle();
+        Platform.Videos.Show("Revive", () => Assert.Fail("The clip was not watched."));
+        game.Wait(4.5f);
+        if (byKey)
+            game.Press(Key.Escape);
+        else
+            game.TapButton(Close);
+        game.Wait(1);
+        Assert.False(game.Shows("Short break"));
+
+        Platform.Videos.Show("Revive", () => { });
+        game.Step();
+        Assert.True(game.Shows("Reward in 5"));
+    }
+
+    [Fact]
+    public void The_privacy_menu_names_the_file_and_its_switch_stops_the_recording_for_good()
+    {
+        using var game = TestGame.AtHome(loadout: ["T0"]);
+        game.Tap(game.Home.SettingsButton);
+        game.Wait(0.5f);
+        game.TapButton("Privacy");
+        TWButton.LockAll(true);
+        game.Wait(0.5f);
+        Assert.Contains(game.ShownLabels, label => label.Text.Replace("\n", "").EndsWith("analytics.jsonl"));
+        Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
+
+        game.Tap(game.ShownLabels.First(label => label.Text == "OFF"));
+        game.TapButton(Close);
+        Assert.False(game.Shows("Keep the diary"));
+
+        game.Relaunch();
+        game.Analytics.Clear();
+        game.Wait(1);
+        game.StartBattle();
+        game.Wait(1);
+        Assert.Empty(game.Analytics);
+    }
+
+    [Theory]
+    [InlineData("", "so a new game was started.")]
+    [InlineData("""{"preferences":{"ReachedLevel":3""", "so a new game was started.")]
+    [InlineData("\u0001\u00ff\u0000z", "so a new game was started.")]
+    [InlineData("[1, 2]", "so a new game was started.")]
+    [InlineData("""{"preferences":{},"save":{"Slot_0":{"Config":"X9","Tier":0}}}""", "but the rest was kept.")]
+    public void Damaged_progress_is_reported_on_the_screen_across_a_change_of_scene(string progress, string ending)
+    {
+        using var game = TestGame.Launch(prepareFiles: files => files.Write("progress.json", progress));
+        game.Wait(5);
+
+        Assert.True(game.IsInBattle);
+        Assert.False(Assert.Single(game.ShownLabels, label => label.Text.EndsWith(ending)).Overflows);
+    }
+
+    [Fact]
+    public void Notices_take_turns_and_leave_the_buttons_under_them_in_reach()
+    {
+        using var game = TestGame.AtHome();
+        Platform.Notices.Post("First.");
+        Platform.Notices.Post("Second.");
+        game.Wait(5);
+        Assert.Equal((true, false), (game.Shows("First."), game.Shows("Second.")));
+        Assert.True(TestGame.IsInReach(game.Home.SettingsButton));
+
+        game.Wait(5);
+        Assert.Equal((false, true), (game.Shows("First."), game.Shows("Second.")));
+        game.Wait(5);
+        Assert.False(game.Shows("Second."));
+    }
+
+    [Fact]
+    public void Progress_that_cannot_be_written_is_reported_on_the_screen()
+    {
+        using var game = TestGame.Launch(
+            prepareFiles: files => Directory.CreateDirectory(files.PathOf("progress.json.tmp")));
+
+        // The write fails on another thread, in its own time.
+        Assert.True(SpinWait.SpinUntil(() => StepAndLook(game), TimeSpan.FromSeconds(30)));
+
+        static bool StepAndLook(TestGame game)
+        {
+            game.Step();
+            return game.Shows("Your progress could not be saved, but the game will keep trying.");
+        }
+    }
+
+    [Fact]
+    public void The_views_allocate_nothing_once_they_have_closed()
+    {
+        using var host = new TestHost(new Scene(ConfigManager.HomeSceneIndex, "Empty", _ => { }));
+        GameSetup.Boot(TestGame.Content);
+        host.Step();
+        Platform.Videos.Show("Revive", () => { });
+        Platform.Notices.Post("Hello.");
+        host.Press(Key.F1);
+        host.Press(Key.F1);
+        host.Wait(10);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Wait(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
