@@ -31,6 +31,8 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     /// <summary>The tooltip that this row opened last.</summary>
     public UpgradeTooltip? ActiveTooltip { get; private set; }
 
+    public UpgradeType Type => _type;
+    public State CurrentState => _state;
     public TWButton TooltipButton => notCollectedTooltip.tryUpgradeButton;
     public UiRect RectTransform => Entity.Rect;
 

@@ -7,13 +7,13 @@ using Type = FooterController.Type;
 /// <summary>Builds the row of tabs.</summary>
 internal static class Footer
 {
-    private const float TabHeight = 180;
+    private static readonly Vector2 TabSize = new(206, 184);
 
     public static FooterController Add(Entity frame, Entity home, Entity inventory, Entity upgrades)
     {
         Image strip = frame.AddImage("ui/footer");
         strip.BlocksPointer = true;
-        Entity row = strip.Rect.Pin(Anchor.Bottom, Vector2.Zero, new Vector2(frame.Rect.Size.X, Theme.FooterHeight)).Entity;
+        Entity row = strip.Rect.Pin(Anchor.Bottom, Vector2.Zero, frame.Rect.Size with { Y = Theme.FooterHeight }).Entity;
         row.Add(new RowLayout { Alignment = Anchor.Bottom, Spacing = 6 });
         return row.Add(new FooterController
         {
@@ -28,23 +28,36 @@ internal static class Footer
         });
     }
 
-    private static FooterButton AddTab(Entity row, string icon, Entity? screen, int unlocksAt = FooterButton.NoLevelLock)
+    private static FooterButton AddTab(
+        Entity row, string icon, Entity? screen, int unlocksAt = FooterButton.NoLevelLock)
     {
-        Entity tab = row.AddUiChild("Tab").Sized(206, TabHeight).CatchingPointer();
+        Entity tab = row.AddUiChild("Tab").Sized(TabSize.X, TabSize.Y);
         Image plain = tab.AddImage("ui/tab").Stretched();
         Entity raised = tab.AddImage("ui/tab:selected").Stretched(new Insets(0, -44, 0, 0)).Hidden().Entity;
+        Image raisedIcon = raised.AddImage(icon).At(Anchor.Top, 0, -84);
+        raisedIcon.Posed(age => raisedIcon.Scaled(1.1f * Motions.Spring(age, from: 0.7f)));
+        float iconY = screen is null ? 0 : 18;
         return tab.Add(new FooterButton
         {
             Screen = screen,
             UnlocksAt = unlocksAt,
-            Button = tab.Add(new TWButton { Image = plain }),
+            Button = AddButton(tab, plain),
             UnselectedStatus = plain.Entity,
-            UnselectedIcon = plain.Entity.AddImage(icon),
+            UnselectedIcon = plain.Entity.AddImage(icon).At(Anchor.Centre, 0, iconY).Scaled(0.85f),
             SelectedStatus = raised,
-            SelectedIcon = raised.AddImage(icon).At(Anchor.Top, 0, -82).Scaled(1.1f),
-            ButtonText = raised.AddLabel("", 38).At(Anchor.Bottom, 0, 42).Sized(190, 56),
-            LockedIcon = tab.AddIcon("icons/lock", 76).Hidden(),
-            NotificationIcon = tab.AddImage("ui/dot").At(Anchor.TopRight, -30, -22).Hidden(),
+            SelectedIcon = raisedIcon,
+            ButtonText = tab.AddLabel("", 36).At(Anchor.Bottom, 0, 34).Sized(186, 50),
+            LockedIcon = tab.AddIcon("icons/lock", 76).At(Anchor.Centre, 0, iconY).Hidden(),
+            NotificationIcon = plain.Entity.AddImage("ui/dot").At(Anchor.TopRight, -30, -22).Beating(0.12f).Hidden(),
         });
+    }
+
+    // The hand stands off a button by its height. This one is lower than the area that it answers to, so that the
+    // fingertip rests on the tab.
+    private static TWButton AddButton(Entity tab, Image face)
+    {
+        Entity button = tab.AddUiChild("Button").Sized(TabSize.X, 96);
+        button.AddUiChild("Hit area").Sized(TabSize.X, TabSize.Y).CatchingPointer();
+        return button.Add(new TWButton { Image = face });
     }
 }

@@ -17,7 +17,9 @@ public static class HomeScene
         Entity frame = canvas.AddSafeArea();
 
         // All three start active, so that they wake before the footer hides two of them.
-        Entity levels = AddScreen(frame, "Home"), inventory = AddScreen(frame, "Base"), upgrades = AddScreen(frame, "Upgrade");
+        Entity levels = AddScreen(frame, "Home");
+        Entity inventory = AddScreen(frame, "Base");
+        Entity upgrades = AddScreen(frame, "Upgrade");
         Entity bar = TopBar.Add(frame);
         FooterController footer = Footer.Add(frame, levels, inventory, upgrades);
 
@@ -37,7 +39,7 @@ public static class HomeScene
             ExperienceController = AddPlayerLevel(bar),
             NavigationController = TopBar.AddCoins(bar),
             SettingsButton = TopBar.AddSettingsButton(bar),
-            NewFeaturePopup = AddNewFeaturePopup(panels),
+            NewFeaturePopup = NewFeaturePanel.Add(panels),
             SettingsController = SettingsPanel.Add(panels, inBattle: false),
         });
         TutorialProps.Add(scene);
@@ -50,34 +52,14 @@ public static class HomeScene
     {
         ProgressBar experience = bar.AddProgressBar(400, 56).At(Anchor.Left, 320, TopBar.Row);
         Entity badge = bar.AddImage("icons/player_level").At(Anchor.Left, Theme.Margin + 60, TopBar.Row).Entity;
+        Label level = badge.AddLabel("", 48).Stretched(new Insets(16));
+        badge.Add(new PopOnChange(level, depth: 0.45f));
+        experience.Entity.Add(new PopOnChange(experience.Label!, depth: 0.06f));
         return badge.Add(new ExperienceController
         {
-            playerLevelText = badge.AddLabel("", 48).Stretched(new Insets(16)),
+            playerLevelText = level,
             ExperienceText = experience.Label!,
             experienceBar = experience,
-        });
-    }
-
-    private static NewFeaturePopup AddNewFeaturePopup(Entity canvas)
-    {
-        Dialog dialog = Dialog.Add(canvas, "", 860, 1000);
-        Entity panel = dialog.Panel;
-        Entity backdrop = dialog.Root.AddGroup("Backdrop").CatchingPointer();
-        backdrop.Transform.SiblingIndex = 0;
-        Image frame = panel.AddImage("ui/frame").At(Anchor.Top, 0, -310);
-        return dialog.Root.Add(new NewFeaturePopup
-        {
-            CanvasGroup = dialog.Root.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false }),
-            PopupTransform = panel.Rect,
-            BackgroundCloseButton = backdrop.Add(new TWButton()),
-            CloseButton = panel.AddButton(ButtonKind.GoOn, Theme.WideButton, "Great!").At(Anchor.Bottom, 0, 120),
-            title = dialog.Title,
-            newFeatureFrame = frame,
-            newFeatureIcon = frame.Entity.AddUiChild("Picture").Sized(160, 160).Scaled(1.75f).AddIcon(null, 160),
-            featureTitle = panel.AddLabel("", 64).At(Anchor.Top, 0, -560).Sized(760, 90).Styled(Theme.GoldLetters),
-            description = panel.AddParagraph("").At(Anchor.Top, 0, -695).Sized(740, 170),
-            featureSprite = Library.Art("ui/frame:feature"),
-            towerSprite = Library.Art("ui/frame:tower"),
         });
     }
 

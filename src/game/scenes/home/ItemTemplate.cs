@@ -1,26 +1,64 @@
 namespace _Core.Authoring;
 
-/// <summary>The widget of one owned building.</summary>
+/// <summary>The widget of one owned building: a card in the inventory, the bare building in a slot.</summary>
 internal static class ItemTemplate
 {
-    public static readonly Vector2 Size = new(170, 170);
+    /// <summary>A card and the gaps around it.</summary>
+    public static readonly Vector2 Cell = new(194, 240);
+
+    // A carried item lands above the pointer. With the card low in its cell and the picture low on the card, a release
+    // with the pointer on the picture still lands in that cell.
+    private const float CardY = -8;
 
     public static InventoryItem Build()
     {
-        Entity root = Entity.NewUi("Item").Sized(Size.X, Size.Y);
-        Image container = root.AddImage("ui/item_socket");
+        Entity root = Entity.NewUi("Item").Sized(Cell.X, Cell.Y);
+        Entity container = AddSocket(root);
 
-        // A drop finds an item by the parent of what it hits. The area reaches into the gaps between the cells.
-        root.AddGroup("Hit area").Stretched(new Insets(-10)).CatchingPointer();
+        // A drop finds an item by the parent of what it hits.
+        Entity hitArea = root.AddUiChild("Hit area").Sized(Cell.X, Cell.Y).CatchingPointer();
+        Entity body = root.AddGroup("Body");
+        Image card = body.AddImage("home/item_card").At(Anchor.Centre, 0, CardY);
+        Image picture = body.AddIcon(null, 0);
+        Image plate = body.AddImage("ui/pill").At(Anchor.Centre, 0, -52).Sized(210, 72).Scaled(0.6f);
+        Label caption = body.AddLabel("", 32).At(Anchor.Centre, 0, 0).Sized(150, 44);
+        body.Add(new PopOnChange(caption, depth: 0.3f));
+        body.Add(new Pose(_ => Arrange(card.Entity.IsActiveSelf, hitArea, picture, plate, caption)));
         return root.Add(new InventoryItem
         {
             canvas = root.Add(new Canvas { SortingLayer = SortingLayers.Interface, SortingOrder = Depths.DraggedItem }),
             layoutElement = root.Add(new LayoutItem()),
             InventoryContainer = container.Transform,
-            background = root.AddImage("ui/item"),
-            icon = root.AddIcon(null, 150).At(Anchor.Centre, 0, 12),
-            tier = root.AddLabel("", Theme.SmallText).At(Anchor.Bottom, 0, 28).Sized(Size.X, 44),
-            tierSprites = Library.TierArt("ui/item"),
+            background = card,
+            icon = picture,
+            tier = caption,
+            tierSprites = Library.TierArt("home/item_card"),
         });
+    }
+
+    /// <summary>A cell with the hollow that a card leaves.</summary>
+    public static Entity AddSocket(Entity parent)
+    {
+        Entity cell = parent.AddUiChild("Socket").Sized(Cell.X, Cell.Y);
+        cell.AddImage("home/item_socket").At(Anchor.Centre, 0, CardY);
+        return cell;
+    }
+
+    private static void Arrange(bool isCard, Entity hitArea, Image picture, Image plate, Label caption)
+    {
+        plate.Enabled = !isCard;
+        if (isCard)
+        {
+            hitArea.At(Anchor.Centre, 0, 0).Sized(Cell.X, Cell.Y);
+            picture.At(Anchor.Centre, 0, CardY - 18).Sized(150, 150);
+            caption.At(Anchor.Centre, 0, CardY + 75);
+        }
+        else
+        {
+            // Any wider, and it would take the drops on the tiles behind.
+            hitArea.At(Anchor.Centre, 0, 20).Sized(140, 190);
+            picture.At(Anchor.Centre, 0, 42).Sized(164, 164);
+            caption.At(Anchor.Centre, 0, -52);
+        }
     }
 }

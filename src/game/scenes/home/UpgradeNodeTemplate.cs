@@ -1,17 +1,24 @@
 namespace _Core.Authoring;
 
-/// <summary>One row of the upgrade path.</summary>
+/// <summary>One row of the upgrade path: the node, its tooltips, and a storey of the tower that it lights up.</summary>
 internal static class UpgradeNodeTemplate
 {
-    private const float TooltipWidth = 620;
+    private const float TowerX = UpgradeScreen.TowerX - UpgradeScreen.ColumnX;
+    private const float TooltipWidth = 740;
+    private const float Inset = 44;
+
+    private static readonly Vector2 BuyButton = new(250, 140);
+    private static readonly Color Unlit = Color.Hex("#4d5490");
 
     public static UpgradeNode Build()
     {
         // Anchored at the bottom, a row stays where it is when the path grows at the top.
         Entity row = Entity.NewUi("Node").At(Anchor.Bottom, 0, 0).Sized(170, UpgradeScreen.RowPitch);
+        Image room = row.AddImage("home/room").At(Anchor.Centre, TowerX, 0);
+        row.AddImage("home/storey").At(Anchor.Centre, TowerX, 0);
         Image disc = row.AddImage("ui/node");
         disc.BlocksPointer = true;
-        return row.Add(new UpgradeNode
+        UpgradeNode node = row.Add(new UpgradeNode
         {
             Button = disc.Entity.Add(new TWButton
             {
@@ -29,22 +36,42 @@ internal static class UpgradeNodeTemplate
                 [UpgradeNode.State.NotCollected] = new(Library.Art("ui/node:locked"), null),
             },
         });
+        return node.Posed(age => Show(node, room, age));
     }
 
+    private static void Show(UpgradeNode node, Image room, float age)
+    {
+        room.Sprite = Library.Art(node.Type switch
+        {
+            UpgradeType.Health => "home/room_health",
+            UpgradeType.Power => "home/room_power",
+            _ => "home/room_cooldown",
+        });
+        room.Color = node.CurrentState == UpgradeNode.State.Collected ? Color.White : Unlit;
+        node.Button.Scaled(node.CurrentState == UpgradeNode.State.ReadyToCollect ? 1.2f * Motions.Beat(age, 0.03f) : 1);
+    }
+
+    // No taller than its row, since the next row is drawn over it.
     private static UpgradeTooltip AddTooltip(Entity row, bool isForSale)
     {
-        Entity box = row.AddImage("ui/tooltip").At(Anchor.Right, 60 + TooltipWidth / 2, 0)
-            .Sized(TooltipWidth, isForSale ? 380 : 220).Hidden().Entity;
-        box.AddImage("ui/tooltip_tail").At(Anchor.Left, -14, 0);
-        TWButton buy = box.AddButton(ButtonKind.Spend, new Vector2(360, 130), "0", "icons/coin").At(Anchor.Bottom, 0, 105);
+        Image box = row.AddImage("ui/tooltip").At(Anchor.Centre, TowerX + 8, 0).Sized(TooltipWidth, 250).Hidden();
+        box.Posed(age => box.Transform.LocalScale = new Vector3(1, Motions.Spring(age, from: 0.6f), 1));
+        box.Entity.AddImage("ui/tooltip_tail").At(Anchor.Left, -14, 0);
+        TWButton buy = box.Entity.AddButton(ButtonKind.Spend, BuyButton, "0", "icons/coin")
+            .At(Anchor.Right, -Inset + 8 - BuyButton.X / 2, 0);
         buy.Entity.SetActive(isForSale);
-        return box.Add(new UpgradeTooltip
+
+        float right = Inset + (isForSale ? BuyButton.X + 8 : 0);
+        Entity texts = box.Entity.AddGroup("Texts").Stretched(new Insets(Inset, 0, right, 0));
+        Entity figure = texts.AddImage("ui/pill").At(Anchor.Centre, 0, -40).Sized(texts.Rect.Size.X, 76).Entity;
+        return box.Entity.Add(new UpgradeTooltip
         {
-            titleText = box.AddLabel("", Theme.ButtonText).At(Anchor.Top, 0, -72).Sized(TooltipWidth - 60, 70)
+            titleText = texts.AddLabel("", Theme.ButtonText).Stretched(new Insets(0, 40, 0, 130))
                 .Styled(Theme.GoldLetters),
-            descriptionText = box.AddLabel("").At(Anchor.Top, -110, -145).Sized(300, 56).Styled(alignment: Anchor.Right),
-            descriptionValue = box.AddLabel("").At(Anchor.Top, 150, -145).Sized(220, 56)
-                .Styled(Theme.GreenLetters, Anchor.Left),
+            descriptionText = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0))
+                .Styled(Theme.PaleLetters, Anchor.Left),
+            descriptionValue = figure.AddLabel("").At(Anchor.Right, -88, 0).Sized(124, 76)
+                .Styled(Theme.GreenLetters, Anchor.Right),
             tryUpgradeButton = buy,
             upgradeCostText = buy.buttonText!,
         });

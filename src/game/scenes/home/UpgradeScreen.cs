@@ -1,13 +1,17 @@
 namespace _Core.Authoring;
 
-/// <summary>Builds the Upgrade screen: a column of nodes on a line that fills.</summary>
+/// <summary>Builds the Upgrade screen: a column of nodes on a line that fills, up the side of a watchtower.</summary>
 internal static class UpgradeScreen
 {
-    /// <summary>From one node to the next.</summary>
-    public const float RowPitch = 260;
+    /// <summary>From one node to the next, and so the height of a storey.</summary>
+    public const float RowPitch = 300;
 
-    /// <summary>The column stands left of the middle, to leave room for the tooltips.</summary>
-    public const float ColumnX = -310;
+    /// <summary>The column stands left of the middle, to leave room for the tower and the tooltips.</summary>
+    public const float ColumnX = -370;
+
+    public const float TowerX = 150;
+
+    private static readonly Color Lawn = Color.Hex("#93c356");
 
     public static void Fill(Entity screen)
     {
@@ -23,6 +27,7 @@ internal static class UpgradeScreen
             Padding = new Insets(0, room, -2 * ColumnX, room),
         });
 
+        AddScenery(content, room);
         screen.Add(new UpgradeManager
         {
             dragArea = scroll,
@@ -38,11 +43,26 @@ internal static class UpgradeScreen
         });
     }
 
+    /// <summary>The tower's two ends. The rows bring the storeys between them.</summary>
+    private static void AddScenery(Entity content, float room)
+    {
+        Entity scenery = content.AddGroup("Scenery").Stretched(new Insets(0, room, 0, room));
+        scenery.Add(new LayoutItem { IgnoresLayout = true });
+
+        // Seen only when the path is pulled past its start.
+        scenery.AddUiChild("Lawn").At(Anchor.Bottom, 0, -1100).Sized(Screen.DefaultSize.X, 1000)
+            .Add(new Image { Color = Lawn });
+        scenery.AddImage("ui/line:filled").At(Anchor.Bottom, ColumnX, RowPitch / 4 - 4).Sized(40, RowPitch / 2);
+        scenery.AddImage("home/tower_foot").At(Anchor.Bottom, 0, -316);
+        scenery.AddImage("home/tower_top").At(Anchor.Top, TowerX, 208);
+    }
+
     private static UpgradeLine AddLine(Entity content)
     {
         Image track = content.AddImage("ui/line");
         Entity line = track.Rect.Pin(Anchor.Bottom, Vector2.Zero, new Vector2(40, 0)).Entity;
         line.Add(new LayoutItem { IgnoresLayout = true });
-        return line.Add(new UpgradeLine { background = track, foreground = line.AddImage("ui/line:filled").Stretched() });
+        Image fill = line.AddImage("ui/line:filled").Stretched();
+        return line.Add(new UpgradeLine { background = track, foreground = fill });
     }
 }

@@ -25,6 +25,7 @@ internal static class TopBar
             currencyText = pill.AddLabel("").Stretched(new Insets(70, 0, Theme.Gap, 0)),
             Icon = pill.AddImage("icons/coin").At(Anchor.Left, 20, 0),
         });
+        coins.Icon.Entity.Add(new PopOnChange(coins.currencyText, depth: 0.3f));
         return bar.Add(new NavigationController { softCurrency = coins });
     }
 }

@@ -3,19 +3,21 @@ namespace _Core.Authoring;
 /// <summary>Builds the narrator, the hand and the manager that directs them.</summary>
 internal static class TutorialProps
 {
+    private const float BubbleHeight = 300;
+
     /// <summary>Call it last: the tutorials begin by looking at what the rest of the scene has started.</summary>
     public static void Add(SceneBuilder scene)
     {
         Entity canvas = SceneBasics.AddCanvas(scene, "Narrator", Depths.Narrator).AddSafeArea();
-        canvas.Add(new Narrator
-        {
-            speechTop = AddBubble(canvas.AddUiChild("Top").At(Anchor.Top, 0, -330)),
-            speechBottom = AddBubble(canvas.AddUiChild("Bottom").At(Anchor.Bottom, 0, 210)),
-        });
-        AddHand(scene.Add("Hand"));
 
         // A tap anywhere hurries the line along.
         Button skip = canvas.AddGroup("Skip").CatchingPointer().Add(new Button());
+        canvas.Add(new Narrator
+        {
+            speechTop = AddBubble(canvas.AddUiChild("Top").At(Anchor.Top, 0, -325), skip),
+            speechBottom = AddBubble(canvas.AddUiChild("Bottom").At(Anchor.Bottom, 0, 190), skip),
+        });
+        AddHand(scene.Add("Hand"));
         scene.Add("Tutorials").Add(new TutorialManager
         {
             homeSkipButton = skip,
@@ -24,22 +26,36 @@ internal static class TutorialProps
         });
     }
 
-    private static Speech AddBubble(Entity place)
+    private static Speech AddBubble(Entity place, Button skip)
     {
-        place.Sized(Screen.DefaultSize.X - 2 * Theme.Margin, 300);
-        Entity bubble = place.AddImage("ui/bubble").Stretched(new Insets(300, 30, 0, 30)).Entity;
+        place.Sized(Screen.DefaultSize.X - 2 * Theme.Margin, BubbleHeight);
+
+        // The home screens are busy where he stands. A battle has to stay in sight.
+        if (Scenes.Active.Name == ConfigManager.HomeSceneName)
+            place.AddImage("tutorial/shade").Stretched(new Insets(-Theme.Margin, -30, -Theme.Margin, -40));
+
+        Entity bubble = place.AddImage("ui/bubble").Stretched(new Insets(312, 30, 0, 30)).Entity;
         bubble.AddImage("ui/bubble_tail").At(Anchor.Left, -14, 0);
-        bubble.AddIcon("icons/skip", 48).At(Anchor.BottomRight, -52, 48);
+        Image hint = bubble.AddIcon("icons/skip", 56).At(Anchor.BottomRight, -64, 8).Beating(0.1f);
+        Image head = place.AddImage("tutorial/portrait").At(Anchor.Left, 134, 10);
+        place.Add(new Pose(age =>
+        {
+            bool isTalking = hint.Enabled = skip.Entity.IsActiveSelf;
+            head.Scaled(Motions.Spring(age, from: 0.3f)).Transform.Rotation = isTalking ? 2 * MathF.Sin(9 * age) : 0;
+            bubble.Scaled(Motions.Spring(age, from: 0.7f));
+        }));
         return place.Add(new Speech
         {
-            head = place.AddImage("tutorial/sergeant").At(Anchor.Left, 135, 0).Scaled(0.9f),
-            speech = bubble.AddLabel("", 46).Stretched(new Insets(44, 24, 30, 24)).Styled(alignment: Anchor.Left),
+            head = head,
+            speech = bubble.AddLabel("", 46).Stretched(new Insets(44, 24, 24, 24)).Styled(alignment: Anchor.Left),
         });
     }
 
+    // The scripts put the hand on a button's edge and on an item's middle. The glove is set off from there, so that
+    // its fingertip is on the button, and low on the item, where a carried one covers it.
     private static void AddHand(Entity hand) => hand.Add(new TWHand
     {
-        spriteRenderer = hand.AddChild("Glove").Add(new SpriteView(Library.Art("tutorial/hand"))
+        spriteRenderer = hand.AddChild("Glove").Offset(-0.24f, -0.24f).Add(new SpriteView(Library.Art("tutorial/hand"))
         {
             SortingLayer = SortingLayers.Interface,
             SortingOrder = Depths.Hand,
