@@ -2,7 +2,7 @@ using static _Core.Home.InventorySystem.InventorySortButtons;
 
 namespace _Core.Home.InventorySystem;
 
-/// <summary>The buildings that are not in a slot: their records, which are saved, and the widgets that show them.</summary>
+/// <summary>The buildings that are not in a slot: their saved records, and the widgets that show them.</summary>
 public sealed partial class InventoryArea : Component, IItemOwner
 {
     private readonly List<BuildingData> _inventoryItems = [];

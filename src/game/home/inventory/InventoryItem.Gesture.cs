@@ -111,7 +111,7 @@ public sealed partial class InventoryItem : IPressHandler
     private void Settle()
     {
         background.Entity.SetActive(!IsSlotted);
-        ResizeTo(RestingSize);
+        ResizeTo(_size);
         AttachContainer();
         Owner?.UpdateItemData();
     }

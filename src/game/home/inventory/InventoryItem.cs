@@ -5,6 +5,8 @@ public sealed partial class InventoryItem : Draggable
 {
     private const float SlottedSize = 1.2f;
 
+    private float _size = 1;
+
     /// <summary>Lifts the widget above everything while it is dragged.</summary>
     public required Canvas canvas { get; init; }
 
@@ -24,7 +26,6 @@ public sealed partial class InventoryItem : Draggable
 
     private bool IsSlotted => Owner is LoadoutSlot;
     private bool IsAtHighestTier => Data.Tier >= tierSprites.Count - 1;
-    private float RestingSize => IsSlotted ? SlottedSize : 1;
 
     public void SetData(BuildingData data)
     {
@@ -49,13 +50,15 @@ public sealed partial class InventoryItem : Draggable
         Owner = owner;
         background.Entity.SetActive(!IsSlotted);
         InventoryContainer.Entity.SetActive(!IsSlotted);
-        Transform.LocalScale = new Vector3(RestingSize);
+        _size = IsSlotted ? SlottedSize : 1;
+        Transform.LocalScale = new Vector3(_size);
 
         if (wasSlotted && IsSlotted)
             return;
         BuildingConfig config = Data.Config;
-        Platform.Analytics.Send(new ItemActioned(IsSlotted ? "Equip" : "Unequipped",
-            ConfigManager.Required.BuildingList.IndexOf(config).ToString(), config.DisplayName, config.Type.ToString()));
+        string id = ConfigManager.Required.BuildingList.IndexOf(config).ToString();
+        Platform.Analytics.Send(
+            new ItemActioned(IsSlotted ? "Equip" : "Unequipped", id, config.DisplayName, config.Type.ToString()));
     }
 
     public bool CanMerge(InventoryItem? other) =>

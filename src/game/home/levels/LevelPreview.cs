@@ -5,19 +5,21 @@ public sealed class LevelPreview : Component
 {
     private const float LockedAlpha = 0.65f;
 
+    private bool _isLocked;
+    private bool _isHard;
+
     public required Image levelImage { get; init; }
     public required Image isLockedImage { get; init; }
-    public bool IsLocked { get; private set; }
-    public bool IsHard { get; private set; }
+    public bool IsHard => _isHard;
     public UiRect? RectTransform => Transform as UiRect;
 
     public void Set(LevelData level, int index)
     {
-        IsLocked = PrefsHandler.ReachedLevel < index;
-        IsHard = int.IsOddInteger(index);
+        _isLocked = PrefsHandler.ReachedLevel < index;
+        _isHard = int.IsOddInteger(index);
         Entity.Name = $"{index + 1}. {level.DisplayName}";
-        levelImage.Sprite = IsHard ? level.Style.HardHomeImage : level.Style.HomeImage;
-        levelImage.SetAlpha(IsLocked ? LockedAlpha : 1);
-        isLockedImage.Entity.SetActive(IsLocked);
+        levelImage.Sprite = _isHard ? level.Style.HardHomeImage : level.Style.HomeImage;
+        levelImage.SetAlpha(_isLocked ? LockedAlpha : 1);
+        isLockedImage.Entity.SetActive(_isLocked);
     }
 }

@@ -59,6 +59,6 @@ public sealed partial class LevelSelector
 
         _snapTween?.Kill();
         yield return _snapTween = ContentPanel.TweenLocalX(x, duration).WithEase(Ease.OutCubic)
-            .OnComplete(() => _isOpening = false);
+            .OnComplete(() => (_isOpening, _snapRoutine, _snapTween) = (false, null, null));
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
     private const float LockedRibbonAlpha = 0.5f;
 
     private readonly List<LevelPreview> _cards = [];
+    private LevelPreview? _selectedItem;
 
     // Until the opening sweep arrives or is interrupted, the reached card stays selected.
     private bool _isOpening = true;
@@ -60,12 +61,13 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
     private void Select(int index)
     {
         CurrentItem = index;
-        bool isOpen = PrefsHandler.ReachedLevel >= index, isHard = _cards[index].IsHard;
+        _selectedItem = _cards[index];
+        bool isOpen = PrefsHandler.ReachedLevel >= index, isHard = _selectedItem.IsHard;
         HomeUIManager home = HomeUIManager.Required;
         home.PlayButton.interactable = isOpen;
         home.HardRibbon.SetActive(isHard);
         home.HardRibbon.Get<CanvasGroup>()?.Alpha = isHard && !isOpen ? LockedRibbonAlpha : 1;
         PrefsHandler.SetCurrentLevel(index);
-        selectedLevelName.Text = _cards[index].Entity.Name;
+        selectedLevelName.Text = _selectedItem.Entity.Name;
     }
 }

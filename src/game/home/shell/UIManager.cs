@@ -1,6 +1,6 @@
 namespace _Core.Home.General;
 
-/// <summary>The shell of the home screen: it holds the main widgets, starts a battle and pays out the last one.</summary>
+/// <summary>The home screen's shell: it holds the main widgets, starts a battle and pays out the last one.</summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
     public const string ButtonCategory = "Buttons";

@@ -33,7 +33,8 @@ public sealed partial class TutorialManager
         yield return ShowMerging(inventory, first, second);
         IsMergeTutorialDone = true;
         yield return Say(
-            "That merge just\nraised your\nfreedom-per-minute!", "Deploy that beast!\nRodaziz don't take\ncoffee breaks!");
+            "That merge just\nraised your\nfreedom-per-minute!",
+            "Deploy that beast!\nRodaziz don't take\ncoffee breaks!");
         Narrator.HideSpeech();
 
         yield return ShowDeploying(first.Exists() ? first : second, screen.LoadoutArea.GetEmptySlotOrDefault());
@@ -50,7 +51,10 @@ public sealed partial class TutorialManager
         {
             if (!item.Exists())
                 continue;
-            inventory.MoveFirst(item);
+
+            // One that has been put in a slot meanwhile would end up behind its tile.
+            if (item.Owner is InventoryArea)
+                inventory.MoveFirst(item);
             item.SetDraggable(true);
         }
 

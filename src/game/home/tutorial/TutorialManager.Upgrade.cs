@@ -22,7 +22,8 @@ public sealed partial class TutorialManager
             yield return SellNode(path, node);
         IsUpgradeTutorialDone = true;
 
-        yield return Say("You are now ready\nto face the horde!", "Hope your reflexes\nare faster than\nyour Internet!");
+        yield return Say(
+            "You are now ready\nto face the horde!", "Hope your reflexes\nare faster than\nyour Internet!");
         Narrator.HideSpeech();
         TWButton.LockAll(false);
         path.LockDragArea(false);

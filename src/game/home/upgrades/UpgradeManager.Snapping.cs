@@ -27,8 +27,9 @@ public sealed partial class UpgradeManager : IAfterFrameStep
 
     public void AfterFrame()
     {
-        if (_rows.Count > 0 && (_snapRoutine is not null || dragArea.Velocity.Length() >= 0.1f))
-            CurrentNode = int.Clamp((int)MathF.Round(-dragArea.Content.AnchoredPosition.Y / snapGap), 0, _rows.Count - 1);
+        if (_rows.Count == 0 || (_snapRoutine is null && dragArea.Velocity.Length() < 0.1f))
+            return;
+        CurrentNode = int.Clamp((int)MathF.Round(-dragArea.Content.AnchoredPosition.Y / snapGap), 0, _rows.Count - 1);
     }
 
     private IEnumerator SnapTo(int targetRow)

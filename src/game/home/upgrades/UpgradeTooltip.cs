@@ -65,7 +65,8 @@ public sealed class UpgradeTooltip : Component
         Platform.Analytics.Send(new SkillUpgraded(level - 1, level, nodeType.ToString()));
 
         SoundConfig sounds = SoundConfig.Required;
-        Platform.Sound.Play(sounds.UpgradeButtonSound, SoundTrack.UI, SoundConfig.CueVolume, sounds.UpgradeButtonSoundID);
+        Platform.Sound.Play(
+            sounds.UpgradeButtonSound, SoundTrack.UI, SoundConfig.CueVolume, sounds.UpgradeButtonSoundID);
         HapticConfig.Required.ButtonHaptic();
         CheckIsCollected();
         OnUpgrade?.Invoke(nodeIndex);

@@ -13,7 +13,8 @@ internal static class Footer
     {
         Image strip = frame.AddImage("ui/footer");
         strip.BlocksPointer = true;
-        Entity row = strip.Rect.Pin(Anchor.Bottom, Vector2.Zero, frame.Rect.Size with { Y = Theme.FooterHeight }).Entity;
+        Entity row = strip.Rect.Pin(Anchor.Bottom, Vector2.Zero, frame.Rect.Size with { Y = Theme.FooterHeight })
+            .Entity;
         row.Add(new RowLayout { Alignment = Anchor.Bottom, Spacing = 6 });
         return row.Add(new FooterController
         {

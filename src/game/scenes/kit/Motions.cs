@@ -18,4 +18,7 @@ public static class Motions
 
     /// <summary>A scale that swings about 1, once a second.</summary>
     public static float Beat(float age, float depth) => 1 + depth * MathF.Sin(age * MathF.Tau);
+
+    /// <summary>A scale that springs up to 1 when something appears.</summary>
+    public static float Spring(float age, float from) => float.Lerp(from, 1, Ease.OutBack.Apply(age / 0.25f));
 }
