@@ -46,7 +46,8 @@ public sealed partial class TutorialManager
         if (!node.notCollectedTooltip.Entity.IsActive)
             node.ShowUpgradePopup();
         yield return CoroutineHelper.WaitFor500MilliSeconds;
-        yield return Say("Look at these upgrades!", "Don't forget\nto visit here often!", "First one\nis on the house!");
+        yield return Say(
+            "Look at these upgrades!", "Don't forget\nto visit here often!", "First one\nis on the house!");
 
         TWButton buy = node.TooltipButton;
         Vector2 size = buy.Image!.Rect.Size;

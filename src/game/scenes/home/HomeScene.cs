@@ -42,7 +42,7 @@ public static class HomeScene
             NewFeaturePopup = NewFeaturePanel.Add(panels),
             SettingsController = SettingsPanel.Add(panels, inBattle: false),
         });
-        TutorialProps.Add(scene);
+        TutorialProps.Add(scene, isShaded: true);
     }
 
     private static Entity AddScreen(Entity frame, string name) =>

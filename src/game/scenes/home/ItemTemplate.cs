@@ -20,7 +20,7 @@ internal static class ItemTemplate
         Entity body = root.AddGroup("Body");
         Image card = body.AddImage("home/item_card").At(Anchor.Centre, 0, CardY);
         Image picture = body.AddIcon(null, 0);
-        Image plate = body.AddImage("ui/pill").At(Anchor.Centre, 0, -52).Sized(210, 72).Scaled(0.6f);
+        Image plate = body.AddImage("ui/pill").At(Anchor.Centre, 0, -52).Sized(230, 72).Scaled(0.56f);
         Label caption = body.AddLabel("", 32).At(Anchor.Centre, 0, 0).Sized(150, 44);
         body.Add(new PopOnChange(caption, depth: 0.3f));
         body.Add(new Pose(_ => Arrange(card.Entity.IsActiveSelf, hitArea, picture, plate, caption)));
@@ -51,14 +51,14 @@ internal static class ItemTemplate
         {
             hitArea.At(Anchor.Centre, 0, 0).Sized(Cell.X, Cell.Y);
             picture.At(Anchor.Centre, 0, CardY - 18).Sized(150, 150);
-            caption.At(Anchor.Centre, 0, CardY + 75);
+            caption.At(Anchor.Centre, 0, CardY + 75).Scaled(1);
         }
         else
         {
             // Any wider, and it would take the drops on the tiles behind.
             hitArea.At(Anchor.Centre, 0, 20).Sized(140, 190);
             picture.At(Anchor.Centre, 0, 42).Sized(164, 164);
-            caption.At(Anchor.Centre, 0, -52);
+            caption.At(Anchor.Centre, 0, -52).Scaled(0.84f);
         }
     }
 }

@@ -3,9 +3,9 @@ namespace _Core.Authoring;
 /// <summary>Builds the main screen: the strip of level cards, and Play.</summary>
 internal static class LevelScreen
 {
-    private const float CardWidth = 660;
-    private const float PictureSize = 820;
-    private const float NeighbourScale = 0.6f;
+    private const float CardWidth = 610;
+    private const float PictureSize = 800;
+    private const float NeighbourScale = 0.56f;
 
     public static (LevelSelector Strip, TWButton Play, Entity HardRibbon) Fill(Entity screen)
     {

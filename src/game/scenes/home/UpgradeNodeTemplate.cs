@@ -4,7 +4,7 @@ namespace _Core.Authoring;
 internal static class UpgradeNodeTemplate
 {
     private const float TowerX = UpgradeScreen.TowerX - UpgradeScreen.ColumnX;
-    private const float TooltipWidth = 740;
+    private const float TooltipWidth = 724;
     private const float Inset = 44;
 
     private static readonly Vector2 BuyButton = new(250, 140);
@@ -54,7 +54,7 @@ internal static class UpgradeNodeTemplate
     // No taller than its row, since the next row is drawn over it.
     private static UpgradeTooltip AddTooltip(Entity row, bool isForSale)
     {
-        Image box = row.AddImage("ui/tooltip").At(Anchor.Centre, TowerX + 8, 0).Sized(TooltipWidth, 250).Hidden();
+        Image box = row.AddImage("ui/tooltip").At(Anchor.Centre, TowerX + 12, 0).Sized(TooltipWidth, 264).Hidden();
         box.Posed(age => box.Transform.LocalScale = new Vector3(1, Motions.Spring(age, from: 0.6f), 1));
         box.Entity.AddImage("ui/tooltip_tail").At(Anchor.Left, -14, 0);
         TWButton buy = box.Entity.AddButton(ButtonKind.Spend, BuyButton, "0", "icons/coin")
@@ -63,10 +63,10 @@ internal static class UpgradeNodeTemplate
 
         float right = Inset + (isForSale ? BuyButton.X + 8 : 0);
         Entity texts = box.Entity.AddGroup("Texts").Stretched(new Insets(Inset, 0, right, 0));
-        Entity figure = texts.AddImage("ui/pill").At(Anchor.Centre, 0, -40).Sized(texts.Rect.Size.X, 76).Entity;
+        Entity figure = texts.AddImage("ui/pill").At(Anchor.Centre, 0, -42).Sized(texts.Rect.Size.X, 76).Entity;
         return box.Entity.Add(new UpgradeTooltip
         {
-            titleText = texts.AddLabel("", Theme.ButtonText).Stretched(new Insets(0, 40, 0, 130))
+            titleText = texts.AddLabel("", Theme.ButtonText).Stretched(new Insets(0, 44, 0, 136))
                 .Styled(Theme.GoldLetters),
             descriptionText = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0))
                 .Styled(Theme.PaleLetters, Anchor.Left),

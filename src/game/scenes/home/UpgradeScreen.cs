@@ -7,9 +7,9 @@ internal static class UpgradeScreen
     public const float RowPitch = 300;
 
     /// <summary>The column stands left of the middle, to leave room for the tower and the tooltips.</summary>
-    public const float ColumnX = -370;
+    public const float ColumnX = -400;
 
-    public const float TowerX = 150;
+    public const float TowerX = 120;
 
     private static readonly Color Lawn = Color.Hex("#93c356");
 

@@ -37,8 +37,9 @@ public static class Buttons
         Label label = face.Entity.AddLabel(caption, MathF.Max(size.Y * 0.38f, Theme.SmallText))
             .Stretched(new Insets(Theme.Gap + iconRoom, 0, Theme.Gap, Lip));
 
-        // The rules may rewrite a caption, and the icon stays beside it.
-        picture?.Posed(_ => picture.At(Anchor.Centre, -(label.TextSize.X + IconGap) / 2, Lip / 2));
+        // The rules may rewrite a caption or dim it, and the icon follows.
+        picture?.Posed(_ =>
+            picture.At(Anchor.Centre, -(label.TextSize.X + IconGap) / 2, Lip / 2).Color = label.Color);
         return (root, face, label);
     }
 

@@ -6,7 +6,8 @@ internal static class TutorialProps
     private const float BubbleHeight = 300;
 
     /// <summary>Call it last: the tutorials begin by looking at what the rest of the scene has started.</summary>
-    public static void Add(SceneBuilder scene)
+    /// <param name="isShaded">Darkens what is behind a bubble: good over a busy screen, bad over a battle.</param>
+    public static void Add(SceneBuilder scene, bool isShaded = false)
     {
         Entity canvas = SceneBasics.AddCanvas(scene, "Narrator", Depths.Narrator).AddSafeArea();
 
@@ -14,8 +15,8 @@ internal static class TutorialProps
         Button skip = canvas.AddGroup("Skip").CatchingPointer().Add(new Button());
         canvas.Add(new Narrator
         {
-            speechTop = AddBubble(canvas.AddUiChild("Top").At(Anchor.Top, 0, -325), skip),
-            speechBottom = AddBubble(canvas.AddUiChild("Bottom").At(Anchor.Bottom, 0, 190), skip),
+            speechTop = AddBubble(canvas.AddUiChild("Top").At(Anchor.Top, 0, -325), skip, isShaded),
+            speechBottom = AddBubble(canvas.AddUiChild("Bottom").At(Anchor.Bottom, 0, 190), skip, isShaded),
         });
         AddHand(scene.Add("Hand"));
         scene.Add("Tutorials").Add(new TutorialManager
@@ -26,21 +27,21 @@ internal static class TutorialProps
         });
     }
 
-    private static Speech AddBubble(Entity place, Button skip)
+    private static Speech AddBubble(Entity place, Button skip, bool isShaded)
     {
         place.Sized(Screen.DefaultSize.X - 2 * Theme.Margin, BubbleHeight);
-
-        // The home screens are busy where he stands. A battle has to stay in sight.
-        if (Scenes.Active.Name == ConfigManager.HomeSceneName)
-            place.AddImage("tutorial/shade").Stretched(new Insets(-Theme.Margin, -30, -Theme.Margin, -40));
+        if (isShaded)
+            place.AddImage("tutorial/shade").Stretched(new Insets(-Theme.Margin, -50, -Theme.Margin, -50));
 
         Entity bubble = place.AddImage("ui/bubble").Stretched(new Insets(312, 30, 0, 30)).Entity;
         bubble.AddImage("ui/bubble_tail").At(Anchor.Left, -14, 0);
-        Image hint = bubble.AddIcon("icons/skip", 56).At(Anchor.BottomRight, -64, 8).Beating(0.1f);
+        Entity hint = bubble.AddImage("ui/button").At(Anchor.BottomRight, -80, 0).Sized(150, 112).Scaled(0.62f).Entity;
+        hint.AddIcon("icons/skip", 72).At(Anchor.Centre, 0, 7).Beating(0.08f);
         Image head = place.AddImage("tutorial/portrait").At(Anchor.Left, 134, 10);
         place.Add(new Pose(age =>
         {
-            bool isTalking = hint.Enabled = skip.Entity.IsActiveSelf;
+            bool isTalking = skip.Entity.IsActiveSelf;
+            hint.SetActive(isTalking);
             head.Scaled(Motions.Spring(age, from: 0.3f)).Transform.Rotation = isTalking ? 2 * MathF.Sin(9 * age) : 0;
             bubble.Scaled(Motions.Spring(age, from: 0.7f));
         }));
