@@ -4,6 +4,8 @@ using Gravewatch.Playtest;
 Dictionary<string, (string Usage, Func<Arguments, bool> Run)> commands = new()
 {
     ["bench"] = (Bench.Usage, Bench.Run),
+    ["campaign"] = ("[--seeds N] [--battles]",
+        arguments => Campaign.Run(arguments.Number("--seeds", 10), arguments.Has("--battles"))),
     ["shots"] = ("DIR", arguments => Shots.Run(arguments.Word(0))),
 };
 
