@@ -22,9 +22,10 @@ internal static class BattleHud
             Navigation = TopBar.AddCoins(bar),
             SettingsButton = TopBar.AddSettingsButton(bar),
             RewardGainText = AddGainLine(hud),
-            ReviveController = AddRevivePanel(panels),
+            ReviveController = RevivePanel.Add(panels),
             SettingsController = SettingsPanel.Add(panels, inBattle: true),
-            EndGame = EndPanel.Add(SceneBasics.AddCanvas(scene, "Ending", Depths.EndPanel)),
+            EndGame = EndPanel.Add(
+                SceneBasics.AddCanvas(scene, "Ending", Depths.EndPanel), panels.Add(new CanvasGroup())),
         });
     }
 
@@ -32,36 +33,39 @@ internal static class BattleHud
     {
         Entity pill = bar.AddImage("ui/pill").At(Anchor.Left, 235, TopBar.Row).Sized(360, 72).Entity;
         pill.AddImage("icons/wave").At(Anchor.Left, 20, 0);
-        return pill.AddLabel("", 40).Stretched(new Insets(66, 0, Theme.Gap, 0));
+        Label counter = pill.AddLabel("", 40).Stretched(new Insets(66, 0, Theme.Gap, 0));
+
+        // Nothing else announces a new wave.
+        string shown = counter.Text;
+        return counter.Posed(_ =>
+        {
+            if (shown != counter.Text)
+                pill.Scaled(1.2f).Transform.TweenScale(1, 0.5f).WithEase(Ease.OutBack).InRealTime();
+            shown = counter.Text;
+        });
     }
 
     private static ProgressBar AddExperienceBar(Entity bar)
     {
-        ProgressBar experience = bar.AddProgressBar(420, 56).At(Anchor.Centre, 150, TopBar.Row);
+        ProgressBar experience = bar.AddProgressBar(420, 68).At(Anchor.Centre, 155, TopBar.Row);
+        experience.Label!.FontSize = 40;
         experience.Entity.AddImage("icons/experience").At(Anchor.Left, 0, 0);
         return experience;
     }
 
     private static RewardGainText AddGainLine(Entity hud)
     {
-        Label line = hud.AddLabel("", 60).At(Anchor.Centre, 0, 380).Sized(1000, 90).Styled(Theme.GoldLetters);
+        Image backing = hud.AddImage("ui/pill");
+        Label line = hud.AddLabel("", 54).At(Anchor.Centre, 0, 420).Sized(920, 90).Styled(Theme.GoldLetters);
         line.Color = Color.White.WithAlpha(0);
-        return line.Entity.Add(new RewardGainText { labelText = line });
-    }
 
-    private static ReviveController AddRevivePanel(Entity canvas)
-    {
-        Dialog dialog = Dialog.Add(canvas, "Revive?", 820, 900);
-        Entity panel = dialog.Panel;
-        panel.AddImage("icons/heart_revive").At(Anchor.Top, 0, -240);
-        panel.AddParagraph("Rebuild your base and fight this wave again.").At(Anchor.Top, 0, -440).Sized(680, 130);
-        return dialog.Root.Hidden().Add(new ReviveController
+        // The rules move only the label. Gold is hard to read on sand, so a dark pill goes along behind it.
+        backing.Posed(_ =>
         {
-            revivePanel = panel,
-            revivePanelAnimation = Dialog.PopIn(panel),
-            rewardedVideoButton = panel.AddButton(ButtonKind.GoOn, Theme.WideButton, "Revive", "icons/video")
-                .At(Anchor.Bottom, 0, 280),
-            quitButton = panel.AddButton(ButtonKind.Leave, Theme.WideButton, "Give up").At(Anchor.Bottom, 0, 120),
+            backing.Color = line.Color;
+            backing.Rect.AnchoredPosition = line.Entity.Rect.AnchoredPosition;
+            backing.Sized(line.TextSize.X + 96, 96).Scaled(line.Transform.LocalScale.X);
         });
+        return line.Entity.Add(new RewardGainText { labelText = line });
     }
 }

@@ -8,39 +8,75 @@ internal static class OfferPanel
     public static void Add(Entity canvas)
     {
         Entity root = Dialog.AddDimmer(canvas, "Offer");
-        Dialog.AddRibbon(root, "Pick a reward").Ribbon.At(Anchor.Centre, 0, 440);
-        Entity row = root.AddUiChild("Cards").Add(new RowLayout { Spacing = Theme.Gap }).Entity;
-        root.Add(new SessionRewardCardOffers
+        Entity heading = root.AddUiChild("Heading").At(Anchor.Centre, 0, 470);
+        heading.AddRays(Color.Hex("#4f9bffc0"), 1100);
+        Dialog.AddRibbon(heading, "Pick a reward");
+
+        Entity row = root.AddUiChild("Cards").At(Anchor.Centre, 0, -20)
+            .Add(new RowLayout { Spacing = Theme.Gap }).Entity;
+        TWButton reroll = root.AddButton(ButtonKind.Neutral, Theme.WideButton, "Reroll", "icons/video")
+            .At(Anchor.Centre, 0, -480);
+        SessionRewardCardOffers offers = root.Add(new SessionRewardCardOffers
         {
             canvasGroup = root.Add(new CanvasGroup()),
             cards = [AddCard(row, 0), AddCard(row, 1), AddCard(row, 2)],
-            rewardedVideoButton = root.AddButton(ButtonKind.Neutral, Theme.WideButton, "Reroll", "icons/video")
-                .At(Anchor.Centre, 0, -440),
+            rewardedVideoButton = reroll,
+        });
+        PlayOnOpening(offers, Dialog.PopIn(heading));
+    }
+
+    /// <summary>The panel stays active while it is hidden, so its opening has to be watched for.</summary>
+    private static void PlayOnOpening(SessionRewardCardOffers offers, AuthoredTween entrance)
+    {
+        Pose dimming = offers.Entity.Get<Pose>()!;
+        bool wasShown = false;
+        offers.Posed(_ =>
+        {
+            if (!offers.OffersShown)
+                dimming.Restart();
+            else if (!wasShown)
+                entrance.Restart();
+            wasShown = offers.OffersShown;
         });
     }
 
     private static SessionRewardCard AddCard(Entity row, int place)
     {
-        Entity card = row.AddUiChild("Card").Sized(320, 600).CatchingPointer();
-        Image background = card.AddImage("ui/card");
+        Entity root = row.AddUiChild("Card").Sized(320, 600).CatchingPointer();
+        Image background = root.AddImage("ui/card");
         Entity face = background.Entity;
-        return card.Add(new SessionRewardCard
+        Entity starRow = face.AddUiChild("Stars").At(Anchor.Top, 0, -555).Add(new RowLayout { Spacing = 2 }).Entity;
+        SessionRewardCard card = root.Add(new SessionRewardCard
         {
             background = background,
             icon = face.AddIcon(null, 256).At(Anchor.Top, 0, -245).Scaled(0.92f),
-            title = face.AddParagraph("", 38).At(Anchor.Top, 0, -70).Sized(284, 96),
-            details = face.AddParagraph("", Theme.SmallText).At(Anchor.Top, 0, -448).Sized(284, 150),
-            label = face.AddImage("ui/card_label").At(Anchor.Top, 0, 8),
-            stars = [.. Enumerable.Range(0, Stars).Select(i => face.AddImage("ui/star").At(Anchor.Top, (i - 2) * 54, -556))],
+            title = face.AddParagraph("", 38).At(Anchor.Top, 0, -72).Sized(280, 92),
+            details = face.AddParagraph("", Theme.SmallText).At(Anchor.Top, 0, -448).Sized(268, 148),
+            label = face.AddImage("ui/card_label").At(Anchor.Top, 0, 10),
+            stars = [.. Enumerable.Range(0, Stars).Select(_ => starRow.AddImage("ui/star"))],
             styles = Styles(),
-            showAnimation = Dialog.PopIn(card, delay: 0.05f + 0.08f * place),
-            button = card.Add(new TWButton
+            showAnimation = Dialog.PopIn(root, delay: 0.05f + 0.08f * place),
+            button = root.Add(new TWButton
             {
                 Image = background,
                 Face = face.Transform,
                 Colors = ButtonColors.Default with { Disabled = ButtonColors.Default.Normal },
             }),
         });
+        Sprite? nextStar = card.styles["Default"].NextStar;
+        return card.Posed(age => PoseStars(card, nextStar, age));
+    }
+
+    /// <summary>A card with a limit has a star for each time that it can be taken. The one to be won beats.</summary>
+    private static void PoseStars(SessionRewardCard card, Sprite? nextStar, float age)
+    {
+        int shown = card.Reward is { IsSingleTime: false, CollectLimit: > 0 and var limit } ? limit : Stars;
+        for (int i = 0; i < Stars; i++)
+        {
+            Image star = card.stars[i];
+            star.Entity.SetActive(i < shown);
+            star.Scaled(star.Sprite == nextStar ? Motions.Beat(age, 0.14f) : 1);
+        }
     }
 
     private static SessionRewardCard.RewardStyleDictionary Styles() => new()
