@@ -55,8 +55,12 @@ internal static class BattleHud
 
     private static RewardGainText AddGainLine(Entity hud)
     {
-        Image backing = hud.AddImage("ui/pill");
-        Label line = hud.AddLabel("", 54).At(Anchor.Centre, 0, 420).Sized(920, 90).Styled(Theme.GoldLetters);
+        CanvasGroup group = hud.AddGroup("Gain line").Add(new CanvasGroup());
+
+        // The line stands still with the game, and would show through the panel that paused it.
+        group.Posed(_ => group.Alpha = Time.Scale > 0 ? 1 : 0);
+        Image backing = group.Entity.AddImage("ui/pill");
+        Label line = group.Entity.AddLabel("", 54).At(Anchor.Centre, 0, 420).Sized(920, 90).Styled(Theme.GoldLetters);
         line.Color = Color.White.WithAlpha(0);
 
         // The rules move only the label. Gold is hard to read on sand, so a dark pill goes along behind it.

@@ -14,7 +14,8 @@ internal static class Confetti
         var random = new Random(Scraps);
         for (int i = 0; i < Scraps; i++)
         {
-            Image scrap = area.AddUiChild("Scrap").Sized(38, 22).Add(new Image { Color = Colors[i % Colors.Length] });
+            Image scrap = area.AddImage("ui/confetti");
+            scrap.Color = Colors[i % Colors.Length];
             float across = (i + random.NextSingle()) / Scraps;
             Tumble(scrap, across, delay: random.NextSingle(), pace: 0.25f + 0.25f * random.NextSingle());
         }

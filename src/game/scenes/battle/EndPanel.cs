@@ -19,8 +19,8 @@ internal static class EndPanel
         // The emblem stands behind the panel, and the pair is centred together.
         Entity whole = root.AddUiChild("Result").At(Anchor.Centre, 0, -150);
         Entity emblem = whole.AddUiChild("Emblem");
-        Entity trophy = AddEmblem(emblem, "ui/trophy", Color.Hex("#ffe98f"));
-        Entity grave = AddEmblem(emblem, "ui/grave", Theme.Ally.WithAlpha(0.35f));
+        Entity trophy = AddEmblem(emblem, "ui/trophy", Color.Hex("#ffa81e"));
+        Entity grave = AddEmblem(emblem, "ui/grave", Theme.Ally.WithAlpha(0.25f));
         Entity panel = whole.AddImage("ui/panel").Sized(Width, 0).Entity;
         emblem.Add(new Pose(_ => emblem.At(Anchor.Centre, 0, panel.Rect.Size.Y / 2 + EmblemRise)));
 
@@ -64,7 +64,8 @@ internal static class EndPanel
     private static Entity AddEmblem(Entity parent, string art, Color light)
     {
         Entity emblem = parent.AddUiChild(art);
-        emblem.AddRays(light, 1300);
+        emblem.AddRays(light, 1400);
+        emblem.AddRays(Color.Lerp(light, Color.White.WithAlpha(light.A), 0.4f), 900);
         emblem.AddImage(art);
         return emblem;
     }

@@ -24,7 +24,7 @@ public sealed record Dialog(Entity Root, Entity Panel, Image Ribbon, Label Title
     public static (Image Ribbon, Label Title) AddRibbon(Entity parent, string title)
     {
         Image ribbon = parent.AddImage("ui/ribbon");
-        return (ribbon, ribbon.Entity.AddLabel(title, Theme.TitleText).At(Anchor.Centre, 0, 27).Sized(520, 100));
+        return (ribbon, ribbon.Entity.AddLabel(title, Theme.TitleText).At(Anchor.Centre, 0, 22).Sized(520, 100));
     }
 
     /// <summary>Springs a part of the interface open, in real time since the game is paused behind it.</summary>
