@@ -79,7 +79,11 @@ public sealed class ProgressTests
         Assert.Equal(["D0:3", "T0", "T1:2"], game.SavedInventory.Order());
         Assert.Equal((120, 1), (PrefsHandler.SoftCurrency, PrefsHandler.ReachedLevel));
         Assert.Single(game.Notices);
+
+        game.Relaunch();
         Assert.Single(Directory.GetFiles(game.Files.Path, "progress.damaged-*.json"));
+        Assert.Equal(("T0:1", null), (game.SavedSlot(1), game.SavedSlot(2)));
+        Assert.Empty(game.Notices);
     }
 
     [Fact]

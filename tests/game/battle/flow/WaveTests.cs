@@ -62,7 +62,8 @@ public sealed class WaveTests
         List<BuildingData> saved = Platform.Save.Load<List<BuildingData>>("BuildingsCollected");
         Assert.InRange(saved.Count, fewest, most);
         Assert.All(saved, found => Assert.True(found.Equals(open)));
-        Assert.Equal(saved.Select(_ => new ItemCollected("Pistol", "Tower", 1)), game.Analytics.OfType<ItemCollected>());
+        Assert.Equal(
+            saved.Select(_ => new ItemCollected("Pistol", "Tower", 1)), game.Analytics.OfType<ItemCollected>());
     }
 
     [Fact]

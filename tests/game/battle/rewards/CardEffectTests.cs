@@ -4,7 +4,7 @@ using static Gravewatch.Game.Tests.Skirmish;
 
 namespace Gravewatch.Game.Tests;
 
-/// <summary>Measures one thing in a battle with a card and in one without, and holds it against the card's text.</summary>
+/// <summary>Measures a battle with a card and one without, and holds the change against the card's text.</summary>
 public sealed partial class CardEffectTests
 {
     private const int Trials = 1000;

@@ -40,7 +40,7 @@ public sealed class CardLookTests
         game.Deal(card);
 
         Assert.Equal(
-            row.Select(star => Library.Art(star switch { '*' => "ui/star", '+' => "ui/star:next", _ => "ui/star:empty" })),
+            row.Select(star => Library.Art("ui/star" + star switch { '+' => ":next", '.' => ":empty", _ => "" })),
             First.stars.Where(star => star.Entity.IsActive).Select(star => star.Sprite));
     }
 

@@ -30,7 +30,7 @@ public sealed class SettingsTests
         Assert.Equal((true, 0), StateOf(SoundTrack.Music));
         Assert.Equal((false, 1), StateOf(SoundTrack.Sfx));
         Open(game);
-        Assert.Equal((false, true), (Settings.musicActiveIcon.Entity.IsActive, Settings.musicInactiveIcon.Entity.IsActive));
+        Assert.True(Settings is { musicActiveIcon.Entity.IsActive: false, musicInactiveIcon.Entity.IsActive: true });
         Assert.Equal(
             (Settings.blueMaterial, Settings.redMaterial), (Settings.musicOnText.Style, Settings.musicOffText.Style));
 
@@ -84,6 +84,7 @@ public sealed class SettingsTests
     {
         game.TapWhenOpen(game.Home.SettingsButton);
         game.Wait(0.5f);
+        game.Haptics.Clear();
     }
 
     private static (bool Privacy, bool Leave) ButtonsOf(SettingsController panel) =>
