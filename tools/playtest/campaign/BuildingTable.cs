@@ -48,7 +48,7 @@ internal sealed class BuildingTable
 
     private static BattleRecord Fight(BuildingConfig? kind, BattleRecord model, int seed)
     {
-        int tier = model.Base.Max(building => building.Tier);
+        int tier = (int)model.Base.Average(building => building.Tier);
         string[] loadout = [.. Base.Append(kind?.ID).OfType<string>().Select(id => $"{id}:{tier}")];
         using var game = TestGame.InBattle(loadout, reachedLevel: model.Level, seed: seed, prepare: () =>
         {

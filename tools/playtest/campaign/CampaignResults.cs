@@ -3,7 +3,7 @@ namespace Gravewatch.Playtest;
 /// <summary>Everything that the bots played: a campaign for each seed and style, and the building table.</summary>
 internal sealed class CampaignResults
 {
-    private const int SeedsPerTableRound = 3;
+    private const int TableRounds = 5;
 
     public CampaignResults(int seeds)
     {
@@ -13,7 +13,7 @@ internal sealed class CampaignResults
         Replay = played[0];
         List<BattleRecord>[][] byStyle = [.. played.Skip(1).Chunk(seeds)];
         (Sensible, Careless, Lazy) = (byStyle[0], byStyle[1], byStyle[2]);
-        Table = new BuildingTable(Sensible.Take(int.Max(seeds / SeedsPerTableRound, 1)));
+        Table = new BuildingTable(Enumerable.Range(0, TableRounds).Select(round => Sensible[round % seeds]));
     }
 
     public List<BattleRecord>[] Sensible { get; }

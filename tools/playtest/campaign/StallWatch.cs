@@ -5,6 +5,7 @@ internal sealed class StallWatch
 {
     private const double Patience = 15;
     private const float Headway = 1;
+    private const float BrawlRadius = 1.2f;
 
     private Dictionary<Unit, Mark> _marks = [];
     private double _nextLook;
@@ -24,12 +25,15 @@ internal sealed class StallWatch
     {
         _marks = UnitManager.Required.ActiveUnits.Where(IsOnItsWay).ToDictionary(unit => unit, MarkOf);
         return _marks.Where(entry => Time.Now - entry.Value.Since > Patience)
-            .Select(entry => $"A {entry.Key.Config.Name} is stuck at {entry.Key.Position:F1}.")
+            .Select(entry => $"The {entry.Key.Config.Name} is stuck at {entry.Key.Position:F1}.")
             .FirstOrDefault();
     }
 
+    // Waiting for room at the back of a brawl is not being stuck.
     private static bool IsOnItsWay(Unit unit) =>
-        unit is { IsAlive: true, CurrentTarget.IsAlive: true, IsTargetInRange: false };
+        unit is { IsAlive: true, CurrentTarget.IsAlive: true }
+        && !UnitManager.Required.ActiveUnits.Exists(
+            other => other.IsTargetInRange && Vector2.Distance(other.Position, unit.Position) < BrawlRadius);
 
     private Mark MarkOf(Unit unit) =>
         _marks.TryGetValue(unit, out Mark old)
