@@ -5,6 +5,9 @@ internal sealed partial class Bot
     private const float EarningsLandAfter = 2;
     private const float LongestTutorial = 120;
 
+    /// <summary>Where the hand is on the screen. Unlike its fingertip, this stands still during a press.</summary>
+    private static Vector2 Hand => Camera.Main!.WorldToScreen(TWHand.Required.Transform.Position);
+
     /// <summary>Does all that there is to do between two battles, and ends in front of the Play button.</summary>
     public void VisitHome(BattleRecord after)
     {
@@ -42,19 +45,19 @@ internal sealed partial class Bot
         {
             game.Tap(Scenes.Roots.SelectMany(root => root.GetAllBelow<TWButton>())
                 .Where(button => button is { Entity.IsActive: true, TakesClicks: true })
-                .MinBy(button => Vector2.Distance(TestGame.CentreOf(button), game.Fingertip))!);
+                .MinBy(button => Vector2.Distance(TestGame.CentreOf(button), Hand))!);
             return;
         }
 
-        Vector2 from = game.Fingertip;
-        game.WaitUntil(() => game.Fingertip != from);
+        Vector2 from = Hand;
+        game.WaitUntil(() => Hand != from);
         Vector2 to;
         do
         {
-            to = game.Fingertip;
+            to = Hand;
             game.Step();
         }
-        while (game.Fingertip != to);
+        while (Hand != to);
 
         game.Drag(from, to - TestGame.CarryOffset);
     }
