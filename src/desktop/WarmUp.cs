@@ -1,4 +1,5 @@
 using _Core.Authoring;
+using _Core.General.Managers;
 using Gravewatch.Desktop.Rendering;
 
 namespace Gravewatch.Desktop;
@@ -32,12 +33,13 @@ internal static class WarmUp
     }
 
     /// <summary>
-    /// Plays the first frames unseen and without the player's files, so that their code is compiled by the time the
-    /// window is open. Gives the pictures that they show.
+    /// Opens the home screen unseen and without the player's files, so that its code is compiled by the time the
+    /// window is open. Gives the pictures that it shows.
     /// </summary>
     private static Picture[] Rehearse(ContentLibrary content)
     {
         using var rehearsal = new Runtime(GameSetup.Options(content));
+        TutorialManager.SkipTutorial();
         GameSetup.Boot(content);
         for (int i = 0; i < RehearsedFrames; i++)
             rehearsal.Step(FramePacer.StepLength);
