@@ -4,7 +4,7 @@ using Gravewatch.Desktop.Rendering;
 
 namespace Gravewatch.Desktop;
 
-/// <summary>Work for spare cores that would otherwise hold up the first frame, or a frame in the middle of play.</summary>
+/// <summary>Work for spare cores that would otherwise hold up the first frame, or one in the middle of play.</summary>
 internal static class WarmUp
 {
     private const int RehearsedFrames = 4;

@@ -9,7 +9,7 @@ public static class Display
     internal static Int2? UsableSize =>
         Sdl.SDL_GetDisplayUsableBounds(0, out Sdl.Box box) == 0 ? new Int2(box.Width, box.Height) : null;
 
-    /// <summary>Starts the video system, and tells whether a window could be seen. Call it before opening one.</summary>
+    /// <summary>Starts the video system, and tells whether a window could be seen. Call it first.</summary>
     public static bool TryConnect()
     {
         Sdl.SDL_SetHint("SDL_APP_NAME", HostWindow.Title);

@@ -60,7 +60,8 @@ internal static unsafe partial class Sdl
     public static partial void SDL_DelEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
 
     [LibraryImport(Library)]
-    public static partial uint SDL_OpenAudioDevice(nint name, int capture, in AudioFormat wanted, nint got, int changes);
+    public static partial uint SDL_OpenAudioDevice(
+        nint name, int capture, in AudioFormat wanted, nint got, int changes);
 
     [LibraryImport(Library)]
     public static partial void SDL_PauseAudioDevice(uint device, int paused);

@@ -103,7 +103,8 @@ internal sealed class Atlas : IDisposable
         if (bake.Slot >= _slots.Length)
             Array.Resize(ref _slots, 2 * (bake.Slot + 1));
         var bottomLeft = new Vector2(area.Left + Rasteriser.Gutter, area.Bottom - Rasteriser.Gutter);
-        _slots[bake.Slot] = new Rect(bottomLeft / Texture.Width, new Vector2(bake.Size.X, -bake.Size.Y) / Texture.Width);
+        var upwards = new Vector2(bake.Size.X, -bake.Size.Y);
+        _slots[bake.Slot] = new Rect(bottomLeft / Texture.Width, upwards / Texture.Width);
     }
 
     private sealed record Bake(Picture Picture, int Slot, bool IsSilhouette)

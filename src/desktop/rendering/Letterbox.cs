@@ -1,6 +1,6 @@
 namespace Gravewatch.Desktop.Rendering;
 
-/// <summary>The place of the game's screen in a window: as large as fits, centred between bars, on whole pixels.</summary>
+/// <summary>The game's screen in a window: as large as fits, centred between bars, on whole pixels.</summary>
 public readonly record struct Letterbox(Int2 ScreenSize, Int2 WindowSize)
 {
     /// <summary>Pixels to a screen unit.</summary>

@@ -2,7 +2,7 @@ using System.Runtime.Intrinsics;
 
 namespace Gravewatch.Desktop.Rendering;
 
-/// <summary>The vertices of a frame, four to a quad. Clipping them here lets the whole frame be one draw call.</summary>
+/// <summary>The vertices of a frame, four to a quad. Clipping them here makes the frame one draw call.</summary>
 internal sealed class QuadMesh
 {
     /// <summary>Each of a rectangle's four sides can add one corner.</summary>

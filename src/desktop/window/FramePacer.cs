@@ -16,7 +16,7 @@ internal sealed class FramePacer
     private long _lastStep = -1;
     private double _lastFrameTime;
 
-    /// <summary>Seconds from now until the next frame. Frames keep to a fixed beat, so oversleeping never adds up.</summary>
+    /// <summary>In seconds. Frames keep to a fixed beat, so oversleeping never adds up.</summary>
     /// <param name="frameRate">Frames a second; as many as there are steps unless it is above 0.</param>
     public double TimeToNextFrame(double now, int frameRate)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Gravewatch.Desktop;
 
-/// <summary>Turns the system's requests to end into one that the game answers between frames, so that it can save.</summary>
+/// <summary>Holds the system's requests to end until the game is between frames and can save.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly CancellationTokenSource _quit = new();

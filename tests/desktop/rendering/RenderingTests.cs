@@ -24,7 +24,8 @@ public sealed class RenderingTests
         Vertex[] corners = mesh.Vertices[..mesh.Count];
         Assert.Equal(14, corners.Chunk(4).Sum(quad =>
             Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position) / 2), 0.001f);
-        Assert.All(corners, corner => Assert.Equal((corner.Position.X + corner.Position.Y + 3) / 6, corner.Texel.X, 0.001f));
+        Assert.All(corners, corner =>
+            Assert.Equal((corner.Position.X + corner.Position.Y + 3) / 6, corner.Texel.X, 0.001f));
     }
 
     [Theory]

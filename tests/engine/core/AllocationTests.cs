@@ -40,7 +40,8 @@ public sealed class AllocationTests
         mover.Add(new CircleCollider { IsTrigger = true });
         mover.Add(new Particles(new ParticleStyle(sprite) { Rate = 30 }));
         mover.Add(new Animator(
-            new AnimatorState("A") { Duration = 0.2f, Next = "B" }, new AnimatorState("B") { Duration = 0.2f, Next = "A" }));
+            new AnimatorState("A") { Duration = 0.2f, Next = "B" },
+            new AnimatorState("B") { Duration = 0.2f, Next = "A" }));
         new TweenSequence().Append(mover.Transform.TweenLocalX(3, 0.5f)).WithLoops(Tween.Forever);
         host.Spawn(new BoxCollider());
         host.Spawn(new LineView(sprite) { End = Vector3.One });

@@ -54,5 +54,6 @@ public sealed class LabelTests : IDisposable
         return label;
     }
 
-    private Quad[] Fills() => [.. _host.Runtime.Draw().ToArray().Where(quad => quad.Color != TextStyle.Default.Outline)];
+    private Quad[] Fills() =>
+        [.. _host.Runtime.Draw().ToArray().Where(quad => quad.Color != TextStyle.Default.Outline)];
 }
