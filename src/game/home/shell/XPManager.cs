@@ -3,7 +3,7 @@ namespace _Core.Home.General;
 /// <summary>Turns the player's experience into player levels.</summary>
 public sealed class XPManager : Singleton<XPManager>
 {
-    public required TWExperienceBranch ExperienceTree { get; init; }
+    public required TWExperienceBranch ExperienceTree { get; set; }
 
     /// <summary>What it takes to leave the current level; none at the table's maximum.</summary>
     public int? RequiredExperience => ExperienceTree.IsMaxLevel(PrefsHandler.PlayerLevel)

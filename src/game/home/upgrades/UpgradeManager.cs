@@ -11,7 +11,7 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     public required TWScrollRect dragArea { get; init; }
 
     public UpgradeTooltip? activeTooltip { get; private set; }
-    public required UpgradeTree upgradeBranch { get; init; }
+    public required UpgradeTree upgradeBranch { get; set; }
     public required UpgradeLine upgradeLine { get; init; }
     public required UpgradeSpriteDictionary upgradeIcons { get; init; }
 

@@ -68,9 +68,9 @@ internal static class InventoryPanel
             Entity tab = row.AddUiChild($"{type} filter").At(Anchor.Left, TabWidth * ((int)type + 0.5f), 0)
                 .Sized(TabWidth, 112);
             filters.sortButtons[type] = tab.CatchingPointer().Add(new TWButton());
-            filters.buttonIcons[type] = tab.AddUiChild("Icon").At(Anchor.Centre, 0, 22)
-                .AddIcon($"icons/filter_{type.ToString().ToLowerInvariant()}", 56);
-            filters.sortNames[type] = tab.AddLabel(type.ToString(), 30).At(Anchor.Centre, 0, -22).Sized(TabWidth, 40);
+            filters.buttonIcons[type] = tab.AddUiChild("Icon").At(Anchor.Centre, 0, 17)
+                .AddIcon($"icons/filter_{type.ToString().ToLowerInvariant()}", 52);
+            filters.sortNames[type] = tab.AddLabel(type.ToString(), 30).At(Anchor.Centre, 0, -25).Sized(TabWidth, 40);
         }
 
         return filters;

@@ -23,6 +23,7 @@ internal static class ItemTemplate
         Image plate = body.AddImage("ui/pill").At(Anchor.Centre, 0, -52).Sized(230, 72).Scaled(0.56f);
         Label caption = body.AddLabel("", 32).At(Anchor.Centre, 0, 0).Sized(150, 44);
         body.Add(new PopOnChange(caption, depth: 0.3f));
+        Arrange(isCard: true, hitArea, picture, plate, caption);
         body.Add(new Pose(_ => Arrange(card.Entity.IsActiveSelf, hitArea, picture, plate, caption)));
         return root.Add(new InventoryItem
         {

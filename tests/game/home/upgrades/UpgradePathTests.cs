@@ -1,0 +1,132 @@
+namespace Gravewatch.Game.Tests;
+
+public sealed class UpgradePathTests
+{
+    private static readonly Vector2 Middle = new(540, 940);
+
+    private static UpgradeManager Path => UpgradeManager.Required;
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(3, 55)]
+    [InlineData(25, 385)]
+    public void The_path_opens_on_the_next_node_with_its_price_and_nine_rows_beyond(int level, int cost)
+    {
+        using TestGame game = OnPath(level, coins: cost - 1);
+        UpgradeNode next = Path.Rows[level];
+
+        Assert.Equal(level + 10, Path.Rows.Count);
+        AssertRestsOn(level);
+        Assert.True(game.Shows($"{cost}"));
+        Assert.False(next.marker.Entity.IsActive);
+        Assert.Equal(TestHost.CentreOf(next).Y, Path.upgradeLine.foreground.Rect.ScreenRect.Max.Y, tolerance: 1);
+
+        game.BuyNextUpgrade();
+        Assert.Equal((level, cost - 1), (PrefsHandler.GetUpgradeLevel(), PrefsHandler.SoftCurrency));
+    }
+
+    [Fact]
+    public void Buying_pays_counts_adds_a_row_and_offers_the_next_node()
+    {
+        using TestGame game = OnPath(level: 0, coins: 35);
+        game.BuyNextUpgrade();
+        game.BuyNextUpgrade();
+
+        Assert.Equal((2, 5), (PrefsHandler.GetUpgradeLevel(), PrefsHandler.SoftCurrency));
+        Assert.Equal([1, 1, 0], Enum.GetValues<UpgradeType>().Select(PrefsHandler.GetUpgrade));
+        Assert.Equal([new(0, 1, "Power"), new(1, 2, "Health")], game.Analytics.OfType<SkillUpgraded>());
+        Assert.Equal(12, Path.Rows.Count);
+        AssertRestsOn(1);
+        Assert.True(game.Shows("Cooldown Lv. 1") && game.Shows("40") && game.Shows("5"));
+        Assert.False(Path.Rows[2].TooltipButton.interactable);
+    }
+
+    [Fact]
+    public void A_bought_node_tells_what_it_gave_and_a_later_one_tells_nothing()
+    {
+        using TestGame game = OnPath(level: 1);
+        game.Tap(Path.Rows[0].Button);
+        float power = ConfigManager.GetUpgradeValue(UpgradeType.Power, 1);
+        Assert.True(game.Shows("Power Lv. 1") && game.Shows(ConfigManager.GetUpgradeTextValue(UpgradeType.Power, power)));
+        Assert.False(game.Shows("10") || game.Shows("20"));
+
+        game.Tap(Path.Rows[2].Button);
+        Assert.Empty(TestGame.Active<UpgradeTooltip>());
+    }
+
+    [Fact]
+    public void A_drag_or_the_wheel_closes_the_tooltip_and_settles_on_a_row_and_reopening_returns()
+    {
+        using TestGame game = OnPath(level: 0);
+        game.Send(PointerAction.Press, Middle);
+        game.MoveTo(Middle - new Vector2(0, 2.4f * Path.snapGap));
+        game.Wait(0.5f);
+        game.Send(PointerAction.Release, Pointer.Position);
+        game.Wait(1.1f);
+        AssertRestsOn(2);
+        Assert.Empty(TestGame.Active<UpgradeTooltip>());
+
+        game.TurnWheel(Middle, 1);
+        game.Wait(2);
+        AssertRestsOn(3);
+
+        game.TurnWheel(Middle, 3);
+        game.Open(game.HomeTab);
+        game.Open(game.UpgradeTab);
+        AssertRestsOn(0);
+        Assert.True(game.Shows("Power Lv. 1"));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_path_ends_at_its_maximum_level(int maxLevel)
+    {
+        using TestGame game = OnPath(maxLevel - 1, coins: 1000, maxLevel);
+        game.BuyNextUpgrade();
+        game.Open(game.HomeTab);
+        Assert.False(game.UpgradeTab.NotificationIcon.Entity.IsActive);
+        game.Open(game.UpgradeTab);
+
+        Assert.Equal((maxLevel, maxLevel), (PrefsHandler.GetUpgradeLevel(), Path.Rows.Count));
+        Assert.Empty(TestGame.Active<UpgradeTooltip>());
+    }
+
+    [Fact]
+    public void Every_real_row_shows_the_step_that_the_battle_will_apply()
+    {
+        UpgradeTree tree = TestGame.Content.Get<GameConfig>("game").UpgradeTree;
+        Dictionary<UpgradeType, int> bought = [];
+        for (int index = 0; index < tree.Upgrades.Length + 5; index++)
+        {
+            UpgradeTree.UpgradeData row = tree[index]!;
+            Assert.Equal(bought[row.Type] = bought.GetValueOrDefault(row.Type) + 1, row.Index);
+        }
+    }
+
+    private static void AssertRestsOn(int row) =>
+        Assert.Equal(TestHost.CentreOf(Path.dragArea).Y, TestHost.CentreOf(Path.Rows[row]).Y, tolerance: 1);
+
+    private static TestGame OnPath(int level, int coins = 0, int maxLevel = -1)
+    {
+        var game = TestGame.AtHome(prepare: () =>
+        {
+            PrefsHandler.SetUpgradeLevel(level);
+            PrefsHandler.SoftCurrency = coins;
+        });
+        Path.upgradeBranch = new UpgradeTree
+        {
+            Upgrades =
+            [
+                new() { Type = UpgradeType.Power, Index = 1, Cost = 10 },
+                new() { Type = UpgradeType.Health, Index = 1, Cost = 20 },
+                new() { Type = UpgradeType.Cooldown, Index = 1, Cost = 40 },
+            ],
+            DefaultUpgrade = new() { Type = UpgradeType.Power, Cost = 15 },
+            MaxLevel = maxLevel,
+        };
+        game.Open(game.UpgradeTab);
+        game.Wait(0.1f * level);
+        return game;
+    }
+}
