@@ -26,7 +26,7 @@ internal sealed class Newcomer(TestGame game)
         {
             Assert.True(Time.RealNow < deadline, "The battle does not get there.");
             ReviveController revive = BattleUIManager.Required.ReviveController;
-            if (game.OfferedCards.Count > 0 && !game.IsSpeaking)
+            if (game.OfferedCards is [{ button.TakesClicks: true }, ..] && !game.IsSpeaking)
                 game.PickCard();
             else if (revive.Entity.IsActive)
                 game.Tap(revive.quitButton);

@@ -30,7 +30,8 @@ public sealed partial class TutorialManager
         Narrator.HideSpeech();
 
         inventory.ScrollRect.Enabled = false;
-        yield return ShowMerging(inventory, first, second);
+        Routine inFront = StartRoutine(KeepInFront(inventory, first, second));
+        yield return ShowMerging(first, second);
         IsMergeTutorialDone = true;
         yield return Say(
             "That merge just\nraised your\nfreedom-per-minute!",
@@ -38,6 +39,7 @@ public sealed partial class TutorialManager
         Narrator.HideSpeech();
 
         yield return ShowDeploying(first.Exists() ? first : second, screen.LoadoutArea.GetEmptySlotOrDefault());
+        inFront.Stop();
         yield return Say("That's how\nyou do it!", "Now you are ready\nto face the horde!");
         Narrator.HideSpeech();
         TWButton.LockAll(false);
@@ -45,21 +47,34 @@ public sealed partial class TutorialManager
         screen.LockAllDrags(false);
     }
 
-    private static IEnumerator ShowMerging(InventoryArea inventory, InventoryItem first, InventoryItem second)
+    /// <summary>
+    /// The inventory can't be scrolled now, and every drop sorts it, which could put the two out of reach.
+    /// </summary>
+    private static IEnumerator KeepInFront(InventoryArea inventory, InventoryItem first, InventoryItem second)
     {
-        foreach (InventoryItem item in (InventoryItem[])[second, first])
+        inventory.ScrollToTop();
+        while (true)
         {
-            if (!item.Exists())
-                continue;
+            if (!first.IsDragging && !second.IsDragging)
+            {
+                MoveFirst(second);
+                MoveFirst(first);
+            }
 
-            // One that has been put in a slot meanwhile would end up behind its tile.
-            if (item.Owner is InventoryArea)
-                inventory.MoveFirst(item);
-            item.SetDraggable(true);
+            yield return null;
         }
 
-        // The player may have scrolled away from the pair, and can no longer scroll back.
-        inventory.ScrollToTop();
+        void MoveFirst(InventoryItem item)
+        {
+            if (item.Exists() && item.Owner is InventoryArea)
+                inventory.MoveFirst(item);
+        }
+    }
+
+    private static IEnumerator ShowMerging(InventoryItem first, InventoryItem second)
+    {
+        first.SetDraggable(true);
+        second.SetDraggable(true);
         yield return null;
         yield return TWHand.TapMoveAndReleaseLoop(
             first.Transform, second.Transform, HandSpeed, () => first.Exists() && second.Exists(), tapDuration: 1.5f);

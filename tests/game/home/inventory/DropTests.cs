@@ -27,7 +27,8 @@ public sealed class DropTests
     [InlineData("T0 D0:2 |", "slot0", "slot1", "D0:2 T0 |", "Unequipped Unequipped Equip Equip")]
     [InlineData("T0 - |", "slot0", "slot0", "T0 - |", "")]
     [InlineData("T0 - |", "slot0", "bar", "T0 - |", "")]
-    public void A_drop_places_merges_swaps_or_returns(string before, string from, string to, string after, string events)
+    public void A_drop_places_merges_swaps_or_returns(
+        string before, string from, string to, string after, string events)
     {
         using TestGame game = AtBase(before, out InventoryItem[] items);
         Component target = to switch
@@ -150,7 +151,8 @@ public sealed class DropTests
 
     private static TestGame AtBase(string layout, out InventoryItem[] itemsInSavedOrder)
     {
-        string[][] parts = [.. layout.Split('|').Select(part => part.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        string[][] parts =
+            [.. layout.Split('|').Select(part => part.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         var game = TestGame.AtHome(parts[1], [.. parts[0].Select(id => id == "-" ? null : id)], AllSlotsOpen);
         List<InventoryItem> unclaimed = [.. game.Items];
         itemsInSavedOrder = [.. parts[1].Select(id =>

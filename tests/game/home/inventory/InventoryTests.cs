@@ -25,7 +25,8 @@ public sealed class InventoryTests
         Assert.Equal(["T0"], Filter(game, SortType.Support));
         Filter(game, SortType.Support);
         InventorySortButtons tabs = game.Inventory.sortButtons;
-        Assert.Equal([0, 0, 0, 22], tabs.buttonIcons.Values.Select(icon => MathF.Round(icon.Transform.LocalPosition.Y)));
+        Assert.Equal(
+            [0, 0, 0, 22], tabs.buttonIcons.Values.Select(icon => MathF.Round(icon.Transform.LocalPosition.Y)));
 
         game.Open(game.HomeTab);
         game.Open(game.BaseTab);

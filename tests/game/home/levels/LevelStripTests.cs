@@ -14,8 +14,8 @@ public sealed class LevelStripTests
         game.Relaunch();
         for (int frame = 0; frame < 130; frame++)
         {
-            AssertSelected(game, reached);
             game.Step();
+            AssertSelected(game, reached);
         }
 
         AssertRestsOn(game, reached);

@@ -77,7 +77,7 @@ public sealed class MergeTutorialTests
     }
 
     [Fact]
-    public void The_pair_is_brought_into_view_in_a_long_inventory()
+    public void The_pair_and_its_result_stay_in_view_in_a_long_inventory()
     {
         using TestGame game = Start([Gift, .. Enumerable.Repeat("T0:4", 25)]);
         var player = new Newcomer(game);

@@ -60,9 +60,10 @@ public sealed class UpgradeTutorialTests
         game.StartBattle();
     }
 
-    private static TestGame Start(int coins = 0) => TestGame.AtHome(loadout: [null, "T0"], reachedLevel: 0, prepare: () =>
-    {
-        TutorialManager.IsUpgradeTutorialDone = false;
-        PrefsHandler.SoftCurrency = coins;
-    });
+    private static TestGame Start(int coins = 0) =>
+        TestGame.AtHome(loadout: [null, "T0"], reachedLevel: 0, prepare: () =>
+        {
+            TutorialManager.IsUpgradeTutorialDone = false;
+            PrefsHandler.SoftCurrency = coins;
+        });
 }

@@ -47,7 +47,8 @@ public sealed class UpgradePathTests
         using TestGame game = OnPath(level: 1);
         game.Tap(Path.Rows[0].Button);
         float power = ConfigManager.GetUpgradeValue(UpgradeType.Power, 1);
-        Assert.True(game.Shows("Power Lv. 1") && game.Shows(ConfigManager.GetUpgradeTextValue(UpgradeType.Power, power)));
+        Assert.True(game.Shows("Power Lv. 1"));
+        Assert.True(game.Shows(ConfigManager.GetUpgradeTextValue(UpgradeType.Power, power)));
         Assert.False(game.Shows("10") || game.Shows("20"));
 
         game.Tap(Path.Rows[2].Button);
