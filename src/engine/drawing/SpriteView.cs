@@ -10,6 +10,9 @@ public sealed class SpriteView(Sprite? sprite = null) : Graphic
     /// <summary>The size to stretch the sprite to before the entity's scale applies; its native size if none.</summary>
     public Vector2? DrawSize { get; set; }
 
+    /// <summary>The share of its height by which it is lowered; what passes its bottom edge is cut off.</summary>
+    public float Sunk { get; set; }
+
     public Vector2 WorldSize => Vector2.Abs(LocalSize * Transform.WorldScale.AsVector2());
 
     private Vector2 LocalSize => DrawSize ?? (Sprite?.Size ?? Vector2.Zero) / Screen.UnitsPerWorldUnit;
@@ -20,8 +23,9 @@ public sealed class SpriteView(Sprite? sprite = null) : Graphic
             return;
         Vector2 size = LocalSize;
         var box = new Rect(-Sprite.Pivot * size, size);
+        var shown = new Rect(0, Sunk, 1, 1 - Sunk);
         if (DrawSize is null)
-            list.AddBox(Sprite, box, Rect.Unit, Color.White, UnitSize);
+            list.AddBox(Sprite, box with { Height = size.Y * (1 - Sunk) }, shown, Color.White, UnitSize);
         else
             NineSlice.Draw(list, Sprite, box, box, UnitSize);
     }

@@ -18,6 +18,9 @@ public sealed record ParticleStyle(Sprite Sprite)
     /// <summary>How far from the entity a particle starts, along its direction.</summary>
     public (float Min, float Max) Offset { get; init; }
 
+    /// <summary>How far up the screen from there it starts, however the entity is turned.</summary>
+    public float Lift { get; init; }
+
     /// <summary>As a factor on the sprite's native size.</summary>
     public (float Min, float Max) Size { get; init; } = (1, 1);
 

@@ -13,6 +13,13 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
 
     public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || style.Rate > 0 || _particles.Count > 0);
 
+    /// <summary>Lets particles out at once at any place, for an effect that outlives its cause.</summary>
+    public void EmitAt(Vector2 position, int count)
+    {
+        for (int i = 0; i < count; i++)
+            Emit(position);
+    }
+
     void IAnimationStep.Animate()
     {
         if (!IsPlaying)
@@ -29,7 +36,7 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
 
         _particles.RemoveAll(static particle => particle.Age >= 1);
         for (_owed += style.Rate * delta; _owed >= 1; _owed--)
-            Emit();
+            Emit(Transform.Position.AsVector2());
     }
 
     protected override void OnEnable() => _owed = style.Burst;
@@ -51,13 +58,13 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
 
     private static float Pick((float Min, float Max) range) => Rng.Visual(range.Min, range.Max);
 
-    private void Emit()
+    private void Emit(Vector2 origin)
     {
         float turn = Transform.Rotation, scale = Transform.WorldScale.X;
         Vector2 direction = new Vector2(scale, 0).Rotated(turn + Pick(style.Direction));
         _particles.Add(new Particle
         {
-            Position = Transform.Position.AsVector2() + direction * Pick(style.Offset),
+            Position = origin + direction * Pick(style.Offset) + new Vector2(0, style.Lift),
             Velocity = direction * Pick(style.Speed),
             Rotation = turn + Pick(style.Rotation),
             Spin = Pick(style.Spin),

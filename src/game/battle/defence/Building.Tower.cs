@@ -9,6 +9,9 @@ public sealed partial class Building
     private Predicate<Unit>? _isFairTarget;
     private IReadOnlyList<ITargetable?> _excluded = [];
 
+    /// <summary>What its first target place holds, if anything.</summary>
+    public ITargetable? FirstTarget => _towerTargets.Count > 0 ? _towerTargets[0] : null;
+
     private TowerStats Tower => (TowerStats)CurrentStats;
     private bool Heals => Config.Target == TargetUnit.Ally;
     private UnitConfig.Faction TargetFaction => Heals ? UnitConfig.Faction.Ally : UnitConfig.Faction.Enemy;

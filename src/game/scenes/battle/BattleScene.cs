@@ -9,7 +9,7 @@ public static class BattleScene
     {
         AddCamera(scene);
         AddPersistentManagers(scene);
-        AddPools(scene);
+        AddPools(scene, ShotTemplates.AddImpacts(scene.Add("Impacts")));
         AddRewards(scene);
 
         Entity field = scene.Add("Field");
@@ -30,8 +30,8 @@ public static class BattleScene
         TutorialProps.Add(scene);
     }
 
-    private static void AddPools(SceneBuilder scene) => AddPooler(scene,
-        PoolOf(ShotTemplates.Projectile, 16),
+    private static void AddPools(SceneBuilder scene, (Particles, Particles) impacts) => AddPooler(scene,
+        PoolOf(() => ShotTemplates.Projectile(impacts), 16),
         PoolOf(ShotTemplates.Beam, 2),
         PoolOf(ShotTemplates.UnitShot, 8),
         PoolOf(EffectTemplates.Number, 24),

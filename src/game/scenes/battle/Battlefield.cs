@@ -5,7 +5,7 @@ internal static class Battlefield
 {
     public static void AddScenery(Entity field)
     {
-        field.AddSprite("field/ground", SortingLayers.Ground);
+        field.AddSprite("field/ground", SortingLayers.Ground, WorldParts.Terrain);
 
         // Each stands beyond a spitter's reach of the base, so that no zombie can attack from cover.
         AddObstacle(field, "field/wreck_car", new Vector2(-2.9f, 5.7f), radius: 0.65f);

@@ -5,7 +5,7 @@ namespace _Core.Authoring;
 /// <summary>The base in battle: its seven slots, and the template of what stands on them.</summary>
 internal static class DefenceTemplates
 {
-    private const float BuildingScale = 0.75f;
+    private const float BuildingScale = 0.78f;
     private const float TileScale = 1.12f;
 
     /// <summary>Roomier than at home, so that no building hides the bar of the one behind it.</summary>
@@ -18,11 +18,13 @@ internal static class DefenceTemplates
         var root = new Entity("Building");
         root.Add(new PhysicsBody());
         root.Add(new CircleCollider { Radius = 0.6f });
-        return root.Add(new Building
+        Building building = root.Add(new Building
         {
             SpriteRenderer = root.AddSprite(null).Scaled(BuildingScale),
-            hitEffectBlend = new Curve((0, 0.15f), (1, 0.6f)),
+            hitEffectBlend = new Curve((0, 0.15f), (1, 0.5f)),
         });
+        root.Add(new GunSwivel(building));
+        return building;
     }
 
     public static List<DefenceSlot> AddSlots(Entity field) => [.. BaseFlower.Places
@@ -38,7 +40,10 @@ internal static class DefenceTemplates
             .Add(new Image(Library.Art("fx/bar_fill:lost")) { FillsFromRight = true, FillAmount = 0 });
         Image badge = canvas.Entity.AddIcon("field/level_badge", 52).At(Anchor.Left, -14, 0);
 
-        Entity heal = top.AddEffect("Heal", Rising("fx/plus", 6));
+        Entity heal = top.AddEffect("Heal",
+            Flash("fx/glow", 2, 0.4f, Theme.Healing.WithAlpha(0.5f)),
+            Rising("fx/plus", 6) with { Offset = (0.5f, 0.9f) })
+            .Offset(0, 0.4f);
         heal.Add(new SwitchOffAfter(0.8f));
 
         return root.Add(new DefenceSlot
@@ -47,13 +52,13 @@ internal static class DefenceTemplates
             visual = root.AddSprite("field/tile", SortingLayers.Ground).Scaled(TileScale),
             pivot = root.Transform,
             Top = top.Transform,
-            gapBetweenVisuals = 0.11f,
+            gapBetweenVisuals = 0.15f,
             inGameCanvas = canvas,
             HealthBar = lost,
             levelTextBG = badge,
             levelText = badge.Entity.AddLabel("", 32),
             HealEffect = heal,
-            buildingPlaceEffect = root.AddEffect("Placed", Clouds("fx/puff", 8, 0.8f, 5)),
+            buildingPlaceEffect = root.AddEffect("Placed", Ring(1.4f, 0.4f), Rising("fx/spark", 4)),
             SpawnPoints = [.. Doors.Select(door => root.AddChild("Door").Offset(door.X, door.Y).Transform)],
             tierVisuals = [.. Library.TierArt("field/tile")
                 .Zip(Library.TierArt("field/level_badge"), (tile, level) => new DefenceSlot.TierVisual(tile, level))],

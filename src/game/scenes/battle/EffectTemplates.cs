@@ -5,40 +5,37 @@ namespace _Core.Authoring;
 /// <summary>The pooled effects that play at one place.</summary>
 internal static class EffectTemplates
 {
-    private static readonly Color Smoke = Color.Hex("#6b6478c0");
-    private static readonly Color Dust = Color.Hex("#ecd6a4");
-
     public static ValueIndicator Number()
     {
         var root = new Entity("Number");
-        Label label = root.AddChild("Label").Offset(0, 0.7f)
-            .Add(new Label { SortingLayer = SortingLayers.Effects, SortingOrder = short.MaxValue });
+        Label label = root.AddChild("Label").Offset(0, 0.9f)
+            .Add(new Label { SortingLayer = SortingLayers.Effects, SortingOrder = WorldParts.Numbers });
         return root.Add(new ValueIndicator(label));
     }
 
     public static SpawnEffect Spawn()
     {
         var root = new Entity("Spawn");
+        Entity grave = root.AddEffect("Enemy", Bits("fx/dirt", 7, 5.5f))
+            .OnGround(Mark("fx/dirt_hole", 1, 1.2f)).Offset(0, -1.06f);
         return root.Add(new SpawnEffect
         {
-            effects = new SpawnEffect.EffectDictionary
-            {
-                [SpawnEffect.Type.Enemy] = root.AddEffect("Enemy", Flash("fx/dirt_hole", 1, 0.7f), Bits("fx/dirt", 6, 5))
-                    .Offset(0, -1),
-            },
+            effects = new SpawnEffect.EffectDictionary { [SpawnEffect.Type.Enemy] = grave },
         });
     }
 
     public static ATKMeleeEffect Blow()
     {
         var root = new Entity("Blow");
+        ParticleStyle claw = Swipe("fx/claw", 0.65f) with { Rotation = (-35, 35) };
         return root.Add(new ATKMeleeEffect
         {
             effects = new()
             {
-                [ATKMeleeEffect.Type.Default] = root.AddEffect("Default", Flash("fx/impact", 0.9f, 0.2f)),
-                [ATKMeleeEffect.Type.Ally] = root.AddEffect("Ally", Flash("fx/slash", 0.8f, 0.2f)),
-                [ATKMeleeEffect.Type.Enemy] = root.AddEffect("Enemy", Flash("fx/claw", 0.8f, 0.22f)),
+                [ATKMeleeEffect.Type.Default] =
+                    root.AddEffect("Default", Ring(1.1f, 0.25f), Swipe("fx/impact", 1), Bits("fx/dirt", 5, 6)),
+                [ATKMeleeEffect.Type.Ally] = root.AddEffect("Ally", Swipe("fx/slash", 0.8f)),
+                [ATKMeleeEffect.Type.Enemy] = root.AddEffect("Enemy", claw),
             },
         });
     }
@@ -46,7 +43,10 @@ internal static class EffectTemplates
     public static UnitDieEffect Death()
     {
         var root = new Entity("Death");
-        Entity puff = root.AddEffect("Puff", Clouds("fx/puff", 5, 0.7f, 2.6f), Bits("fx/bone", 2, 5)).Offset(0, 0.45f);
+        Entity puff = root.AddEffect("Puff",
+            Bits("fx/bone", 2, 6),
+            Clouds("fx/puff", 6, 0.72f, 3) with { Offset = (0.15f, 0.25f), Lifetime = (0.25f, 0.4f) });
+        puff.Offset(0, ChestHeight);
         return root.Add(new UnitDieEffect { effects = new() { [UnitDieEffect.Type.Puff] = puff } });
     }
 
@@ -54,10 +54,12 @@ internal static class EffectTemplates
     {
         var root = new Entity("Explosion");
         root.AddEffect("Blast",
-            Clouds("fx/smoke", 6, 1.1f, 4, Smoke),
-            Flash("fx/ring", 1.6f, 0.3f),
-            Flash("fx/blast", 0.9f, 0.25f),
-            Bits("fx/debris", 6, 7)).SetActive(true);
+                Clouds("fx/smoke", 6, 1.1f, 4, Smoke) with { Gravity = -7, Lifetime = (0.45f, 0.7f) },
+                Ring(1.65f, 0.3f),
+                Bits("fx/debris", 6, 7.5f),
+                Clouds("fx/spark", 6, 0.8f, 10, Theme.Coin),
+                Fireball(0.95f))
+            .OnGround(Mark("fx/scorch", 1, 2)).SetActive(true);
         return root.Add(new ExplosionEffect());
     }
 
@@ -65,7 +67,25 @@ internal static class EffectTemplates
     {
         var root = new Entity("Collapse");
         Entity puff = root.AddEffect("Puff",
-            Clouds("fx/puff", 12, 1.3f, 5, Dust), Flash("fx/blast", 1.2f, 0.3f), Bits("fx/shard", 12, 8));
+                Clouds("fx/smoke", 6, 1.6f, 3, Smoke) with { Gravity = -8, Lifetime = (0.7f, 1.1f) },
+                Ring(2.2f, 0.35f),
+                Clouds("fx/puff", 11, 1, 4.5f, Dust) with { Offset = (0.3f, 0.6f), Lifetime = (0.45f, 0.7f) },
+                Bits("fx/shard", 12, 9),
+                Fireball(1.2f))
+            .OnGround(Mark("fx/scorch", 1.4f, 4.5f));
         return root.Add(new HexDestroyEffect { effects = new() { [HexDestroyEffect.Type.Puff] = puff } });
     }
+
+    /// <summary>Shows on the side of the target that the blow comes from.</summary>
+    private static ParticleStyle Swipe(string art, float size) =>
+        Flash(art, size, 0.2f) with { Direction = (270, 270), Offset = (0.25f, 0.25f), Lift = ChestHeight };
+
+    // It shrinks away instead of fading, since fire that turns see-through looks muddy.
+    private static ParticleStyle Fireball(float size) => Flash("fx/blast", size, 0.26f) with
+    {
+        Rotation = (0, 360),
+        Lift = 0.15f,
+        SizeOverLife = new Curve((0, 0.5f), (0.25f, 1), (0.55f, 0.85f), (1, 0)),
+        ColorOverLife = Gradient.White,
+    };
 }

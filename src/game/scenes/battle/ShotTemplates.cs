@@ -5,24 +5,40 @@ namespace _Core.Authoring;
 /// <summary>The pooled things that fly or shine from one place to another.</summary>
 internal static class ShotTemplates
 {
-    /// <summary>Units stand on their positions; what hits them aims this much higher.</summary>
-    private const float ChestHeight = 0.45f;
+    private static readonly Color Plasma = Color.Hex("#e23cff");
+    private static readonly Color Mending = Color.Hex("#22c94e");
+    private static readonly Color Spit = Color.Hex("#b6e02a");
+    private static readonly Color Ember = Color.Hex("#ff9a2e");
+    private static readonly Color Hot = Color.Hex("#fff0a8");
 
-    private static readonly Color Plasma = Color.Hex("#f07bff");
+    /// <summary>The star and the sparks that all bullets share.</summary>
+    public static (Particles Star, Particles Sparks) AddImpacts(Entity impacts)
+    {
+        ParticleStyle star = Flash("fx/impact", 0.55f, 0.13f, Hot) with { Burst = 0, Rotation = (0, 360) };
+        ParticleStyle sparks = Clouds("fx/spark", 0, 0.7f, 6, Ember) with { Lifetime = (0.15f, 0.3f) };
+        return (impacts.AddParticles(star with { Lift = 0.2f }), impacts.AddParticles(sparks with { Lift = 0.2f }));
+    }
 
-    public static TowerProjectile Projectile()
+    public static TowerProjectile Projectile((Particles Star, Particles Sparks) impacts)
     {
         var root = new Entity("Projectile");
+        Entity gunshot = root.AddEffect("Gunshot", Ahead(Flash("fx/muzzle", 1, 0.1f), 0.45f)).Offset(0.25f, 0);
+        gunshot.Add(new SparksAtTheEnd(impacts.Star, impacts.Sparks));
+
+        Entity burning = root.AddEffect("Burning");
+        burning.AddParticles(Stream("fx/smoke", 22, 0.5f, Color.White.WithAlpha(0.75f)), WorldParts.Shots - 1);
+        burning.AddParticles(Stream("fx/spark", 14, 0.55f, Ember) with { Speed = (1, 3) }, WorldParts.Shots - 1);
+
         return root.Add(new TowerProjectile
         {
-            trailRenderer = root.AddChild("Trail").Add(new TrailView { SortingLayer = SortingLayers.Effects }),
+            trailRenderer = AddTrail(root.AddChild("Trail")),
             specialEffects = new()
             {
-                [TowerProjectile.SpecialEffect.Bullet] = root.AddEffect("Muzzle", Flash("fx/muzzle", 0.9f, 0.1f)),
-                [TowerProjectile.SpecialEffect.Fire] =
-                    root.AddEffect("Embers", Clouds("fx/spark", 0, 0.5f, 1.5f, Theme.Coin) with { Rate = 12 }),
+                [TowerProjectile.SpecialEffect.None] = root.AddEffect("Launch", Clouds("fx/puff", 3, 0.4f, 2)),
+                [TowerProjectile.SpecialEffect.Bullet] = gunshot,
+                [TowerProjectile.SpecialEffect.Fire] = burning,
             },
-            spriteRenderer = root.AddSprite(null, SortingLayers.Effects),
+            spriteRenderer = root.AddSprite(null, SortingLayers.Effects, WorldParts.Shots).Scaled(1.2f),
             hitbox = root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.5f, 0.4f) }),
         });
     }
@@ -30,15 +46,17 @@ internal static class ShotTemplates
     public static LaserEffect Beam()
     {
         var root = new Entity("Beam");
-        return root.Add(new LaserEffect
+        LaserEffect beam = root.Add(new LaserEffect
         {
-            lineRenderer = root.Add(new LineView(Library.Art("fx/beam")) { SortingLayer = SortingLayers.Effects }),
+            lineRenderer = AddLine(root, width: 0.6f),
             effects = new()
             {
-                [LaserEffect.Type.ATK] = BeamEnds(root, Plasma, "fx/spark"),
-                [LaserEffect.Type.Heal] = BeamEnds(root, Theme.Healing, "fx/plus"),
+                [LaserEffect.Type.ATK] = BeamEnds(root, Plasma, Clouds("fx/spark", 1, 0.8f, 5) with { Rate = 22 }),
+                [LaserEffect.Type.Heal] = BeamEnds(root, Mending, Rising("fx/plus", 1) with { Rate = 6 }),
             },
         });
+        root.Add(new BeamCore(beam.lineRenderer, AddLine(root, width: 0.22f)));
+        return beam;
     }
 
     public static ATKRangedEffect UnitShot()
@@ -48,18 +66,43 @@ internal static class ShotTemplates
         {
             effects = new()
             {
-                [ATKRangedEffect.Type.AllyDefault] = Shot(root, "fx/tracer", Flash("fx/impact", 0.45f, 0.15f, Theme.Coin)),
-                [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Flash("fx/splat", 0.6f, 0.3f)),
+                [ATKRangedEffect.Type.AllyDefault] =
+                    Shot(root, "fx/tracer", Theme.Ally, Flash("fx/impact", 0.36f, 0.13f, Color.Hex("#bfe3ff"))),
+                [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Spit, Bits("fx/goo", 5, 4)),
             },
         });
     }
 
-    private static LaserEffect.Effect BeamEnds(Entity root, Color color, string sparkArt) => new(
-        color,
-        root.AddEffect("Origin", Flash("fx/glow", 0.8f, 0.2f, color) with { Rate = 15 }),
-        root.AddEffect("Impact", Clouds(sparkArt, 1, 0.8f, 3, color) with { Rate = 18 }));
+    private static ParticleStyle Ahead(ParticleStyle style, float distance) =>
+        style with { Direction = (0, 0), Offset = (distance, distance) };
 
-    private static ATKRangedEffect.Effect Shot(Entity root, string art, ParticleStyle impact) => new(
-        root.AddSprite(art, SortingLayers.Effects).Offset(0, ChestHeight).Hidden().Entity,
-        root.AddEffect("Impact", impact).Offset(0, ChestHeight).Get<Particles>());
+    private static TrailView AddTrail(Entity entity) =>
+        entity.Add(new TrailView { SortingLayer = SortingLayers.Effects, SortingOrder = WorldParts.Shots - 2 });
+
+    private static LineView AddLine(Entity root, float width) => root.Add(new LineView(Library.Art("fx/beam"))
+    {
+        Width = width,
+        EndLift = ChestHeight,
+        SortingLayer = SortingLayers.Effects,
+        SortingOrder = WorldParts.Shots,
+    });
+
+    private static LaserEffect.Effect BeamEnds(Entity root, Color color, ParticleStyle spray)
+    {
+        ParticleStyle halo = Flash("fx/glow", 0.8f, 0.18f, color) with { Rate = 14 };
+        ParticleStyle heart = Flash("fx/spark", 0.9f, 0.12f) with { Rate = 16, Rotation = (0, 90) };
+        return new LaserEffect.Effect(color, root.AddEffect("Origin", halo, heart), root.AddEffect("Impact",
+            [.. new[] { halo, heart, spray }.Select(style => style with { Lift = ChestHeight })]));
+    }
+
+    private static ATKRangedEffect.Effect Shot(Entity root, string art, Color wake, ParticleStyle impact)
+    {
+        SpriteView picture = root.AddSprite(art, SortingLayers.Effects, WorldParts.Shots)
+            .Offset(0, ChestHeight).Scaled(1.25f).Hidden();
+        picture.Entity.Add(new PointAlongFlight(picture));
+        TrailView trail = AddTrail(picture.Entity);
+        (trail.Sprite, trail.StartWidth) = (Library.Art("fx/trail"), 0.2f);
+        trail.Colors = new Gradient((0, wake), (1, wake.WithAlpha(0)));
+        return new(picture.Entity, root.AddEffect("Impact", impact with { Lift = ChestHeight }).Get<Particles>());
+    }
 }

@@ -3,25 +3,32 @@ namespace _Core.Authoring;
 /// <summary>The one template that every soldier and zombie is made from.</summary>
 internal static class UnitTemplate
 {
+    public const float BodyScale = 0.88f;
+    public const float BarHeight = 15;
+
+    /// <summary>How much of a zombie is still underground: it heaves itself out in two pulls.</summary>
+    private static readonly Curve Buried = new((0, 0.95f), (0.3f, 0.45f), (0.5f, 0.52f), (0.85f, 0.06f), (1, 0));
+
     public static Unit Build()
     {
         var root = new Entity("Unit");
         root.Add(new PhysicsBody());
         root.Add(new CircleCollider { Radius = 0.42f, Offset = new Vector2(0, 0.35f) });
 
-        // The rules squash and tilt the body, so the animator poses its parent.
-        Entity pose = root.AddChild("Pose");
-        Entity bar = root.AddWorldCanvas(72, 16).Offset(0, -0.2f).Entity;
+        // The rules squash and tilt the body, so the acting moves its parent.
+        Entity pose = root.AddChild("Pose").Scaled(BodyScale);
+        SpriteView body = pose.AddSprite(null);
+        Entity bar = root.AddWorldCanvas(60, BarHeight, WorldParts.UnitBars).Entity;
         bar.AddImage("fx/bar_back").Stretched();
         Image fill = bar.AddImage("fx/bar_fill").Stretched();
 
-        return root.Add(new Unit
+        Unit unit = root.Add(new Unit
         {
-            Body = pose.AddSprite(null),
-            Animator = root.Add(new Animator(new AnimatorState("Idle"), ClimbOut(pose.Transform))),
+            Body = body,
+            Animator = root.Add(new Animator(new AnimatorState("Idle"), ClimbOut(body))),
             healthBar = bar.Add(new ProgressBar(fill)),
             healthBarImage = fill,
-            slowEffect = root.AddSprite("fx/frost", SortingLayers.Ground).Hidden().Entity,
+            slowEffect = root.AddSprite("fx/frost", SortingLayers.Ground, WorldParts.Marks).Hidden().Entity,
             AvoidRadius = new Vector2(0.4f, 0.8f),
             AvoidForce = 3,
             SeekForce = 3,
@@ -30,12 +37,14 @@ internal static class UnitTemplate
             // Weaker than a soldier's urge to walk on: a stronger push could hold him in one spot for good.
             ObstacleAvoidForce = 0.95f,
         });
+        root.Add(new UnitActing(unit, pose.Transform));
+        return unit;
     }
 
-    private static AnimatorState ClimbOut(Transform pose) => new(nameof(UnitConfig.SpawnEffect.DirtSpawn))
+    private static AnimatorState ClimbOut(SpriteView body) => new(nameof(UnitConfig.SpawnEffect.DirtSpawn))
     {
-        Duration = 0.5f,
+        Duration = 0.55f,
         Next = "Idle",
-        Pose = progress => pose.LocalScale = new Vector3(float.Lerp(0.7f, 1, progress), Ease.OutBack.Apply(progress), 1),
+        Pose = progress => body.Sunk = Buried.Evaluate(progress),
     };
 }
