@@ -10,6 +10,7 @@ internal static class EffectTemplates
         var root = new Entity("Number");
         Label label = root.AddChild("Label").Offset(0, 0.9f)
             .Add(new Label { SortingLayer = SortingLayers.Effects, SortingOrder = WorldParts.Numbers });
+        root.Add(new SolidNumber(label));
         return root.Add(new ValueIndicator(label));
     }
 
@@ -78,14 +79,8 @@ internal static class EffectTemplates
 
     /// <summary>Shows on the side of the target that the blow comes from.</summary>
     private static ParticleStyle Swipe(string art, float size) =>
-        Flash(art, size, 0.2f) with { Direction = (270, 270), Offset = (0.25f, 0.25f), Lift = ChestHeight };
+        Blaze(art, size, 0.2f) with { Direction = (270, 270), Offset = (0.25f, 0.25f), Lift = ChestHeight };
 
-    // It shrinks away instead of fading, since fire that turns see-through looks muddy.
-    private static ParticleStyle Fireball(float size) => Flash("fx/blast", size, 0.26f) with
-    {
-        Rotation = (0, 360),
-        Lift = 0.15f,
-        SizeOverLife = new Curve((0, 0.5f), (0.25f, 1), (0.55f, 0.85f), (1, 0)),
-        ColorOverLife = Gradient.White,
-    };
+    private static ParticleStyle Fireball(float size) =>
+        Blaze("fx/blast", size, 0.26f) with { Rotation = (0, 360), Lift = 0.15f };
 }

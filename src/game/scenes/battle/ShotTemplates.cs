@@ -14,7 +14,7 @@ internal static class ShotTemplates
     /// <summary>The star and the sparks that all bullets share.</summary>
     public static (Particles Star, Particles Sparks) AddImpacts(Entity impacts)
     {
-        ParticleStyle star = Flash("fx/impact", 0.55f, 0.13f, Hot) with { Burst = 0, Rotation = (0, 360) };
+        ParticleStyle star = Blaze("fx/impact", 0.6f, 0.13f, Hot) with { Burst = 0, Rotation = (0, 360) };
         ParticleStyle sparks = Clouds("fx/spark", 0, 0.7f, 6, Ember) with { Lifetime = (0.15f, 0.3f) };
         return (impacts.AddParticles(star with { Lift = 0.2f }), impacts.AddParticles(sparks with { Lift = 0.2f }));
     }
@@ -22,7 +22,7 @@ internal static class ShotTemplates
     public static TowerProjectile Projectile((Particles Star, Particles Sparks) impacts)
     {
         var root = new Entity("Projectile");
-        Entity gunshot = root.AddEffect("Gunshot", Ahead(Flash("fx/muzzle", 1, 0.1f), 0.45f)).Offset(0.25f, 0);
+        Entity gunshot = root.AddEffect("Gunshot", Ahead(Blaze("fx/muzzle", 1.1f, 0.11f), 0.45f)).Offset(0.25f, 0);
         gunshot.Add(new SparksAtTheEnd(impacts.Star, impacts.Sparks));
 
         Entity burning = root.AddEffect("Burning");
@@ -38,7 +38,7 @@ internal static class ShotTemplates
                 [TowerProjectile.SpecialEffect.Bullet] = gunshot,
                 [TowerProjectile.SpecialEffect.Fire] = burning,
             },
-            spriteRenderer = root.AddSprite(null, SortingLayers.Effects, WorldParts.Shots).Scaled(1.2f),
+            spriteRenderer = root.AddSprite(null, SortingLayers.Effects, WorldParts.Shots).Scaled(1.1f),
             hitbox = root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.5f, 0.4f) }),
         });
     }
@@ -67,7 +67,7 @@ internal static class ShotTemplates
             effects = new()
             {
                 [ATKRangedEffect.Type.AllyDefault] =
-                    Shot(root, "fx/tracer", Theme.Ally, Flash("fx/impact", 0.36f, 0.13f, Color.Hex("#bfe3ff"))),
+                    Shot(root, "fx/tracer", Theme.Ally, Blaze("fx/impact", 0.42f, 0.13f, Color.Hex("#bfe3ff"))),
                 [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Spit, Bits("fx/goo", 5, 4)),
             },
         });

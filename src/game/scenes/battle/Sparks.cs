@@ -16,6 +16,14 @@ internal static class Sparks
     public static ParticleStyle Flash(string art, float size, float seconds, Color? color = null) =>
         Tinted(art, color) with { Size = (size, size), Lifetime = (seconds, seconds), SizeOverLife = Swell };
 
+    /// <summary>A flash that shrinks away, for an outlined picture, which would look muddy if it faded.</summary>
+    public static ParticleStyle Blaze(string art, float size, float seconds, Color? color = null) =>
+        Flash(art, size, seconds) with
+        {
+            SizeOverLife = Shrink,
+            ColorOverLife = new Gradient((0, color ?? Color.White)),
+        };
+
     /// <summary>A wave that races outwards and thins away.</summary>
     public static ParticleStyle Ring(float size, float seconds) => Flash("fx/ring", size, seconds) with
     {
