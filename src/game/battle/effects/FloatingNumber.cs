@@ -7,7 +7,7 @@ public static class FloatingNumber
     private const float PopTime = 0.25f;
 
     /// <param name="scatter">Where it lands around the position, within the unit circle.</param>
-    /// <param name="sizes">The smallest and largest font size. Two thirds of the health or more get the largest.</param>
+    /// <param name="sizes">The range of font sizes. Two thirds of the health or more get the largest.</param>
     public static void Show(
         string text, Vector2 position, Vector2 scatter, float amount, float maxHealth, Vector2 sizes, Color color)
     {

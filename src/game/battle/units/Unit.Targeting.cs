@@ -69,7 +69,8 @@ public sealed partial class Unit
         : _manager.Grid.Nearest(
             UnitConfig.Faction.Ally, Position, NoticeFactor * CurrentStats.AttackRange, latestWinsTies: true);
 
-    public void CalculateTargetDistance() => CurrentTargetDistance = Vector2.Distance(Position, CurrentTarget!.Position);
+    public void CalculateTargetDistance() =>
+        CurrentTargetDistance = Vector2.Distance(Position, CurrentTarget!.Position);
 
     public void LookDirection()
     {

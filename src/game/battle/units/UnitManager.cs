@@ -8,7 +8,7 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
     public required ITemplate<Unit> UnitReference { get; init; }
     public required Transform CombatArea { get; init; }
 
-    /// <summary>Holds the dead as well until the end of the next step, so that it can be walked while units die.</summary>
+    /// <summary>Keeps the dead until the end of the next step, so that it can be walked while units die.</summary>
     public List<Unit> ActiveUnits { get; } = [];
 
     public List<Unit> ActiveAllies { get; } = [];

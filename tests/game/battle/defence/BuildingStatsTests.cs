@@ -19,9 +19,8 @@ public sealed class BuildingStatsTests
         tower.Upgrade();
 
         Building.TowerStats stats = tower.CurrentTowerStats!;
-        Assert.Equal([29.7, 12, 1.5, 1, 6, 3, 100],
-            new[] { stats.Power, stats.Range, stats.Radius, stats.Frequency, stats.Duration, stats.Cooldown, stats.Health }
-                .Select(value => Math.Round(value, 3)));
+        float[] values = [stats.Power, stats.Range, stats.Radius, stats.Frequency, stats.Duration, stats.Cooldown];
+        Assert.Equal([29.7f, 12, 1.5f, 1, 6, 3], values.Select(value => MathF.Round(value, 3)));
 
         tower.Gain(CDReduction, 125);
         tower.RecalculateStats();

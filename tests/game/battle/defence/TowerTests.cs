@@ -5,7 +5,8 @@ namespace Gravewatch.Game.Tests;
 
 public sealed class TowerTests
 {
-    private static TowerProjectileConfig Missile => new() { Size = 1, Speed = 20, FollowsTarget = true, ExplodeAtTheEnd = true };
+    private static TowerProjectileConfig Missile =>
+        new() { Size = 1, Speed = 20, FollowsTarget = true, ExplodeAtTheEnd = true };
 
     [Fact]
     public void The_window_waits_for_a_target_and_the_action_timer_rests_in_the_pause()
@@ -96,8 +97,8 @@ public sealed class TowerTests
         tower.Gain(ExtraProjectileAngle, 10);
         game.Wait(1);
 
-        Assert.Equal(headings,
-            Showing<TowerProjectile>().Select(shot => (int)MathF.Round(shot.Transform.Position.ToXY().Angle())).Order());
+        Assert.Equal(headings, Showing<TowerProjectile>()
+            .Select(shot => (int)MathF.Round(shot.Transform.Position.ToXY().Angle())).Order());
     }
 
     [Fact]

@@ -53,7 +53,13 @@ public sealed class EffectTests
     public void After_a_battle_nothing_is_left_out_of_its_pool_but_the_beams()
     {
         using TestGame game = Open("T0", "T1", "T2", "T3", "T4", "T5", "D0");
-        ExperienceManager.Required.RequiredExperience = int.MaxValue;
+        SessionRewardHandler.Required.XPMultiplier = 0;
+        foreach (Building building in Defence.Buildings)
+        {
+            building.SessionHPMultiplier = 1000;
+            building.RecalculateStats();
+        }
+
         HashSet<Type> seen = [];
         for (int round = 0; round < 4; round++)
         {

@@ -95,7 +95,9 @@ public sealed class UnitTargetingTests
         using TestGame game = Open();
         Vector2 bush = Showing<Obstacle>().Single(obstacle => obstacle.AllyOnly).AwayPoint;
         Unit goal = isSoldier ? Zombie(bush.X, bush.Y + 4) : Soldier(bush.X, bush.Y + 4);
-        Unit walker = isSoldier ? Soldier(bush.X, bush.Y - 2, new()) : Zombie(bush.X, bush.Y - 2, new() { AttackRange = 4 });
+        Unit walker = isSoldier
+            ? Soldier(bush.X, bush.Y - 2, new())
+            : Zombie(bush.X, bush.Y - 1.5f, new() { AttackRange = 3.8f });
         game.WaitUntil(() => goal.Lost() > 0 || walker.Position.Y > bush.Y);
 
         Assert.Equal(swerves, MathF.Abs(walker.Position.X - bush.X) > 0.3f);
