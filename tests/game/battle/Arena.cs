@@ -109,9 +109,9 @@ internal static class Arena
             SoftExperienceOnDeath = experience,
         }, new Vector3(x, y, 0));
 
-        // Undoes the level's difficulty.
+        // Undoes the level's difficulty, though too late for a blow in the spawn step.
         (unit.CurrentStats.Health, unit.CurrentStats.Damage) = (stats.Health, stats.Damage);
-        unit.SetHealth(stats.Health);
+        unit.SetHealth(unit.IsAlive ? stats.Health : 0);
         return unit;
     }
 }

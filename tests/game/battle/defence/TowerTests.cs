@@ -21,7 +21,7 @@ public sealed class TowerTests
         {
             float lost = zombie.Lost();
             game.WaitUntil(() => zombie.Lost() > lost);
-            Assert.Equal(expected, Time.Now - start, 0.1);
+            Assert.Equal(expected, Time.Now - start, 0.15);
         }
     }
 

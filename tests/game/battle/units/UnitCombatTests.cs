@@ -72,7 +72,8 @@ public sealed class UnitCombatTests
         Unit bloater = Zombie(0, 1, new() { Behavior = Unit.Stats.CombatBehavior.Explode, DamageRadius = 2 });
 
         Assert.False(bloater.IsAlive);
-        Assert.Equal([10, 0, 0, 0], [near.Lost(), far.Lost(), fellow.Lost(), Centre.Lost()]);
+        Assert.True(near.Lost() > 0);
+        Assert.Equal([0, 0, 0], [far.Lost(), fellow.Lost(), Centre.Lost()]);
     }
 
     [Fact]

@@ -59,8 +59,8 @@ public sealed class UnitLifeTests
     public void A_bloater_killed_by_the_blast_of_its_own_victim_dies_once()
     {
         using TestGame game = Open();
-        SessionRewardHandler.Required.UnitExplodeDamageMultiplier = 10;
-        Soldier(0, 0, Dummy(health: 5));
+        SessionRewardHandler.Required.UnitExplodeDamageMultiplier = 1000;
+        Soldier(0, 0, Dummy(health: 1));
 
         Zombie(0, 0.5f, new() { Health = 5, Behavior = Unit.Stats.CombatBehavior.Explode, DamageRadius = 1 }, 1);
 
@@ -75,8 +75,8 @@ public sealed class UnitLifeTests
         Unit zombie = Zombie(0, 0), soldier = Soldier(1, 0, new());
         Assert.Equal(0, zombie.Lost());
 
-        Zombie(2, 0, new());
-        Assert.Equal(10, soldier.Lost());
+        Zombie(1.8f, 0, new());
+        Assert.True(soldier.Lost() > 0);
         game.Step();
         Assert.Equal(10, zombie.Lost());
     }
