@@ -7,7 +7,7 @@ internal static class Battlefield
     {
         field.AddSprite("field/ground", SortingLayers.Ground, WorldParts.Terrain);
 
-        // Each stands beyond a spitter's reach of the base, so that no zombie can attack from cover.
+        // They stand well out from the base, so that they shelter zombies on the way in but not at the walls.
         AddObstacle(field, "field/wreck_car", new Vector2(-2.9f, 5.7f), radius: 0.65f);
         AddObstacle(field, "field/barrels", new Vector2(2.7f, 5.5f), radius: 0.4f);
         AddObstacle(field, "field/wreck_van", new Vector2(2.8f, -6.0f), radius: 0.7f);
