@@ -26,7 +26,8 @@ public static class GameSetup
             new Scene(ConfigManager.HomeSceneIndex, ConfigManager.HomeSceneName, HomeScene.Build),
             new Scene(ConfigManager.GameSceneIndex, ConfigManager.GameSceneName, BattleScene.Build),
         ],
-        SaveSchema = new SaveSchema(new AssetKeyConverter<BuildingConfig>(content.All<BuildingConfig>(), kind => kind.ID))
+        SaveSchema = new SaveSchema(
+                new AssetKeyConverter<BuildingConfig>(content.All<BuildingConfig>(), kind => kind.ID))
             .List<BuildingData>(SaveKeys.InventoryItems, IsSound)
             .List<BuildingData>(SaveKeys.BuildingsCollected, IsSound)
             .Record<BuildingData>(SaveKeys.SlotPrefix + "*", IsSound),

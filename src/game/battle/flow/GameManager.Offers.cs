@@ -26,7 +26,7 @@ public sealed partial class GameManager
         GamePause.End(panel);
     }
 
-    /// <summary>Refills the cards on show. The routine that opened them waits on, and ends with the same pick.</summary>
+    /// <summary>Refills the cards on show. The routine that opened them ends with the same pick.</summary>
     public void ReRollOffers()
     {
         _rewardRoutine?.Stop();

@@ -5,7 +5,7 @@ using Building = Game.Defence.Building;
 /// <summary>The authored definition of one kind of building.</summary>
 public sealed class BuildingConfig : Asset
 {
-    /// <summary>"T" for a tower or "D" for a deployer, and a number. Saves and reward cards name the kind by it.</summary>
+    /// <summary>"T" for a tower or "D" for a deployer, and a number. Saves and cards name the kind by it.</summary>
     public required string ID { get; init; }
 
     /// <summary>The reached level at which the kind is granted and can be found.</summary>

@@ -84,7 +84,7 @@ public sealed class ConfigManager(GameConfig config) : Singleton<ConfigManager>
 
     public BuildingConfig? GetBuildingById(string id) => BuildingList.Find(building => building.ID == id);
 
-    /// <summary>A replayed level catches up with the player. The first is meant to be lost once, and easy after.</summary>
+    /// <summary>A replayed level catches up with the player. The first is to be lost once, and easy after.</summary>
     private static float Blend(float atCurrentLevel, float atReachedLevel)
     {
         float easing = PrefsHandler.CurrentLevel == 0 && TutorialManager.IsUpgradeTutorialDone ? EasedFirstLevel : 1;

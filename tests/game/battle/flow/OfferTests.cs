@@ -22,7 +22,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void A_double_click_within_one_frame_gains_one_reward()
+    public void A_double_click_gains_one_reward_however_fast()
     {
         using var game = Arena.Around("T0");
         game.EarnOffer();

@@ -36,16 +36,8 @@ public abstract class TWSessionRewardCardOffers<T> : Singleton<T> where T : TWSe
     protected override void OnAwake()
     {
         foreach (TWSessionRewardCard card in cards)
-            card.OnSelected += OnCardSelected;
+            card.OnSelected += () => _offerSelected = true;
         Show(false);
-    }
-
-    private void OnCardSelected()
-    {
-        _offerSelected = true;
-
-        // Both halves of a double click can arrive in one frame, before the waiting routine hides the panel.
-        canvasGroup.Interactable = false;
     }
 }
 

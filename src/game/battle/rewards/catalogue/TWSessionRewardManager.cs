@@ -1,6 +1,6 @@
 namespace Tarnwick.TWSessionRewards;
 
-/// <summary>One battle's reward catalogue: what can be offered now, what has been gained, and who hears of it.</summary>
+/// <summary>One battle's reward catalogue: what can be offered, what has been gained, and who hears of it.</summary>
 public sealed class TWSessionRewardManager : Singleton<TWSessionRewardManager>
 {
     private static readonly PerRun<Func<TWSessionRewardSO, bool>?> Filter = new(() => null);
