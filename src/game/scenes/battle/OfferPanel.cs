@@ -50,9 +50,9 @@ internal static class OfferPanel
         {
             background = background,
             icon = face.AddIcon(null, 256).At(Anchor.Top, 0, -245).Scaled(0.92f),
-            title = face.AddParagraph("", 38).At(Anchor.Top, 0, -70).Sized(280, 92),
+            title = face.AddParagraph("", 38).At(Anchor.Top, 0, -70).Sized(272, 88),
             details = face.AddParagraph("", Theme.SmallText).At(Anchor.Top, 0, -448).Sized(268, 148),
-            label = face.AddImage("ui/card_label").At(Anchor.Top, 0, 10),
+            label = face.AddImage("ui/card_label").At(Anchor.Top, 0, 16),
             stars = [.. Enumerable.Range(0, Stars).Select(_ => starRow.AddImage("ui/star"))],
             styles = Styles(),
             showAnimation = Dialog.PopIn(root, delay: 0.05f + 0.08f * place),

@@ -5,7 +5,7 @@ internal static class RevivePanel
 {
     public static ReviveController Add(Entity canvas)
     {
-        Dialog dialog = Dialog.Add(canvas, "Base overrun!", 840, 1000);
+        Dialog dialog = Dialog.Add(canvas, "Overrun!", 840, 1000);
         dialog.Ribbon.Sprite = Library.Art("ui/ribbon:defeat");
         Entity panel = dialog.Panel;
         Entity emblem = panel.AddUiChild("Emblem").At(Anchor.Top, 0, -290);

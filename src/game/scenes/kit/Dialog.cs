@@ -32,6 +32,11 @@ public sealed record Dialog(Entity Root, Entity Panel, Image Ribbon, Label Title
         .Scaled(delay > 0 ? 0 : 0.6f).Transform
         .TweenScale(1, 0.3f).WithDelay(delay).WithEase(Ease.OutBack).InRealTime());
 
-    public Button AddCloseButton() =>
-        Panel.AddPlainButton(ButtonKind.Leave, Theme.IconButton, icon: "icons/close").At(Anchor.TopRight, -20, -24);
+    /// <summary>It overhangs the panel's corner, as far as the screen's margin allows.</summary>
+    public Button AddCloseButton()
+    {
+        float room = (Screen.DefaultSize.X - Panel.Rect.Size.X - Theme.IconButton.X) / 2 - Theme.Margin;
+        return Panel.AddPlainButton(ButtonKind.Leave, Theme.IconButton, icon: "icons/close")
+            .At(Anchor.TopRight, MathF.Min(room, -20), -24);
+    }
 }
