@@ -25,6 +25,25 @@ public sealed partial class TestGame
 
     public bool IsBattleOver => IsInBattle && BattleUIManager.Required.EndGame.Entity.IsActive;
 
+    /// <summary>Watches the hand make its gesture once from the start, and copies it.</summary>
+    public void FollowHand()
+    {
+        WaitUntil(() => !IsPressing());
+        WaitUntil(() => IsPressing() || !IsHandShown);
+        Vector2 from = Hand();
+        WaitUntil(() => !IsPressing());
+
+        // For a tap the hand hovers beside its button, so as not to hide it.
+        if (Vector2.Distance(from, Hand()) > 1)
+            Drag(from, Hand() - CarryOffset);
+        else if (Active<TWButton>().Where(button => button.TakesClicks).MinBy(DistanceTo) is { } asked)
+            Tap(asked);
+
+        static Vector2 Hand() => Camera.Main!.WorldToScreen(TWHand.Required.Transform.Position);
+        float DistanceTo(Button button) => Vector2.Distance(CentreOf(button), from);
+        bool IsPressing() => IsHandShown && TWHand.Required.spriteRenderer.Sprite == Library.Art("tutorial/hand_tap");
+    }
+
     /// <summary>Waits until a card of the offer can be taken, and taps it.</summary>
     public void PickCard(int index = 0)
     {

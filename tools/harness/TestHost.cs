@@ -22,6 +22,9 @@ public partial class TestHost : IDisposable
         Launch(options with { LogSink = Record });
     }
 
+    /// <summary>Raised after every frame, for whatever has to hold all along.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; private set; }
     public IReadOnlyList<LogEntry> Log => _log;
 
@@ -40,6 +43,7 @@ public partial class TestHost : IDisposable
         {
             Runtime.Step(delta);
             FailOnErrors();
+            Stepped?.Invoke();
         }
     }
 

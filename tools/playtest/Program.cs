@@ -6,6 +6,8 @@ Dictionary<string, (string Usage, Func<Arguments, bool> Run)> commands = new()
     ["bench"] = (Bench.Usage, Bench.Run),
     ["campaign"] = ("[--seeds N] [--battles]",
         arguments => Campaign.Run(arguments.Number("--seeds", 10), arguments.Has("--battles"))),
+    ["kill"] = (Kill.Usage, Kill.Run),
+    ["monkey"] = (Monkey.Usage, Monkey.Run),
     ["shots"] = ("DIR", arguments => Shots.Run(arguments.Word(0))),
 };
 

@@ -5,9 +5,6 @@ internal sealed partial class Bot
     private const float EarningsLandAfter = 2;
     private const float LongestTutorial = 120;
 
-    /// <summary>Where the hand is on the screen. Unlike its fingertip, this stands still during a press.</summary>
-    private static Vector2 Hand => Camera.Main!.WorldToScreen(TWHand.Required.Transform.Position);
-
     /// <summary>Does all that there is to do between two battles, and ends in front of the Play button.</summary>
     public void VisitHome(BattleRecord after)
     {
@@ -33,33 +30,9 @@ internal sealed partial class Bot
             if (Time.RealNow > deadline)
                 throw new TimeoutException($"The tutorial does not go on after \"{game.Line}\".");
             if (game.IsHandShown)
-                FollowHand();
+                game.FollowHand();
             game.Wait(0.25f);
         }
-    }
-
-    // On the Base screen the hand shows drags; anywhere else it hovers beside the button to tap.
-    private void FollowHand()
-    {
-        if (!game.BaseTab.Screen!.IsActive)
-        {
-            game.Tap(Scenes.Roots.SelectMany(root => root.GetAllBelow<TWButton>())
-                .Where(button => button is { Entity.IsActive: true, TakesClicks: true })
-                .MinBy(button => Vector2.Distance(TestGame.CentreOf(button), Hand))!);
-            return;
-        }
-
-        Vector2 from = Hand;
-        game.WaitUntil(() => Hand != from);
-        Vector2 to;
-        do
-        {
-            to = Hand;
-            game.Step();
-        }
-        while (Hand != to);
-
-        game.Drag(from, to - TestGame.CarryOffset);
     }
 
     private void BuyUpgrades()

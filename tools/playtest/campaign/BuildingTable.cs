@@ -20,7 +20,7 @@ internal sealed class BuildingTable
             where won.IsWon && Levels.Contains(won.Level)
             from kind in Kinds.Prepend(null)
             select (Kind: kind, Model: won, Seed: campaign.Index + 1);
-        _battles = Workers.Run(trials, trial => (trial.Kind, Battle: Fight(trial.Kind, trial.Model, trial.Seed)))
+        _battles = Workers.Run(trials, trial => (Kind: (BuildingConfig?)trial.Kind, Battle: Fight(trial.Kind, trial.Model, trial.Seed)))
             .ToLookup(result => (result.Kind, result.Battle.Level), result => result.Battle);
     }
 
