@@ -20,8 +20,8 @@ internal sealed class BuildingTable
             where won.IsWon && Levels.Contains(won.Level)
             from kind in Kinds.Prepend(null)
             select (Kind: kind, Model: won, Seed: campaign.Index + 1);
-        _battles = Workers.Run(trials, trial => (Kind: (BuildingConfig?)trial.Kind, Battle: Fight(trial.Kind, trial.Model, trial.Seed)))
-            .ToLookup(result => (result.Kind, result.Battle.Level), result => result.Battle);
+        _battles = Workers.Run(trials, trial => (trial.Kind, Battle: Fight(trial.Kind, trial.Model, trial.Seed)))
+            .ToLookup(result => ((BuildingConfig?)result.Kind, result.Battle.Level), result => result.Battle);
     }
 
     public static IEnumerable<int> Levels => Enumerable.Range(FirstLevel, Config.Levels.Length - FirstLevel);

@@ -1,6 +1,6 @@
 namespace Gravewatch.Playtest;
 
-/// <summary>The game's side of a kill: it hurries to a frame, waits to be told, and plays on at the real pace.</summary>
+/// <summary>The game's side of a kill: it hurries to a frame, waits to be told, and plays on in real time.</summary>
 internal static class Victim
 {
     public const string Option = "--as-victim";

@@ -29,7 +29,7 @@ internal sealed class VictimProcess : IDisposable
     public string WaitForPause() =>
         _process.StandardOutput.ReadLine() ?? throw new BrokenPromiseException("The game ended before its time.");
 
-    /// <summary>Counts what happens to the progress files, so that the kill falls inside a save however quick.</summary>
+    /// <summary>Goes by what happens to the progress files, so that the kill falls inside a save.</summary>
     public void ResumeAndKill(string folder, int afterFileEvents, TimeSpan delay)
     {
         using var watcher = new FileSystemWatcher(folder, "progress.json*");

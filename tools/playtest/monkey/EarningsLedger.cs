@@ -1,6 +1,6 @@
 namespace Gravewatch.Playtest;
 
-/// <summary>Demands a wave for every new coin and a kill for all new experience, and that neither is ever lost.</summary>
+/// <summary>Demands a wave for every new coin and a kill for all new experience, and allows no loss.</summary>
 internal sealed class EarningsLedger(Tally tally)
 {
     private int _coins = Holdings.Coins();
