@@ -59,8 +59,9 @@ internal static class BattleHud
 
         // The line stands still with the game, and would show through the panel that paused it.
         group.Posed(_ => group.Alpha = Time.Scale > 0 ? 1 : 0);
-        Image backing = group.Entity.AddImage("ui/pill");
-        Label line = group.Entity.AddLabel("", 54).At(Anchor.Centre, 0, 420).Sized(920, 90).Styled(Theme.GoldLetters);
+        Image backing = group.Entity.AddImage("ui/pill").At(Anchor.Top, 0, 0);
+        Label line = group.Entity.AddLabel("", 54).At(Anchor.Top, 0, -240).Sized(920, 90)
+            .Styled(Theme.GoldLetters);
         line.Color = Color.White.WithAlpha(0);
 
         // The rules move only the label. Gold is hard to read on sand, so a dark pill goes along behind it.
