@@ -78,7 +78,7 @@ public sealed class DebugOptionsTests
     public void Rerolling_replaces_the_offer_and_one_pick_still_ends_it()
     {
         using var game = TestGame.InBattle(["T0", "D0", "T1"], reachedLevel: 5);
-        game.WaitUntil(() => game.OfferedCards.Count > 0, timeout: 90);
+        game.EarnOffer();
         TWSessionRewardSO?[] before = [.. game.OfferedCards.Select(card => card.Reward)];
         _ = new DeveloperPanel(game);
         game.TapButton("Reroll");

@@ -13,7 +13,7 @@ public sealed class WaveExportTests
     private static readonly Wave Awkward = new()
     {
         Name = "The \"big\" one, at last",
-        difficulty = TestGame.Content.Get<DifficultyData>("difficulty"),
+        difficulty = new DifficultyData { HealthMultipliers = [1], DamageMultipliers = [1.013f] },
         SubWaves = [Groups(1, 2, 3), Groups(4, 7)],
     };
 
