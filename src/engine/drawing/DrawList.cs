@@ -38,6 +38,14 @@ internal sealed class DrawList
             _toScreen.M21 * _toScreen.M21 + _toScreen.M22 * _toScreen.M22));
     }
 
+    /// <summary>False only if nothing within a box can be seen, so that its pieces need not be worked out.</summary>
+    public bool MayShow(Rect box)
+    {
+        Vector2 centre = Vector2.Transform(box.Center, _toScreen);
+        var reach = new Vector2((MathF.Abs(box.Width) + MathF.Abs(box.Height)) / 2 * _scale);
+        return TouchesClip((centre - reach, centre + reach));
+    }
+
     /// <param name="unitSize">How long one of the picture's native units is in the current coordinates.</param>
     public void AddBox(Picture picture, Rect box, Rect source, Color color, float unitSize)
     {
@@ -56,7 +64,7 @@ internal sealed class DrawList
         quad.BottomRight = Vector2.Transform(corners[1], _toScreen);
         quad.TopRight = Vector2.Transform(corners[2], _toScreen);
         quad.TopLeft = Vector2.Transform(corners[3], _toScreen);
-        if (!TouchesClip(quad))
+        if (!TouchesClip(quad.Extent))
             return;
         quad.Picture = picture;
         quad.Source = source;
@@ -70,9 +78,9 @@ internal sealed class DrawList
             _quads[_count++] = quad with { IsSilhouette = true, Color = Color.White.WithAlpha(quad.Color.A * _flash) };
     }
 
-    private bool TouchesClip(in Quad quad)
+    private bool TouchesClip((Vector2 Min, Vector2 Max) extent)
     {
-        (Vector2 min, Vector2 max) = quad.Extent;
+        (Vector2 min, Vector2 max) = extent;
         return Vector2.LessThanAll(min, max) && Vector2.LessThanAll(min, _clip.Max)
             && Vector2.LessThanAll(_clip.Min, max);
     }

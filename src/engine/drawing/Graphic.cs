@@ -13,7 +13,14 @@ public abstract class Graphic : SortedComponent, IDrawingPart
     /// <summary>Whether the pointer finds this graphic, and so nothing behind it. It needs a rectangle.</summary>
     public bool BlocksPointer { get; set; }
 
-    void IDrawingPart.Apply(ref DrawState state, SceneWalk walk) => walk.Add(this, state);
+    /// <summary>It has nothing to draw just now, and needs no place in the order.</summary>
+    private protected virtual bool IsBlank => false;
+
+    void IDrawingPart.Apply(ref DrawState state, SceneWalk walk)
+    {
+        if (!IsBlank)
+            walk.Add(this, state);
+    }
 
     internal abstract void Draw(DrawList list);
 

@@ -7,6 +7,8 @@ internal static class NineSlice
     /// <param name="unitSize">How long one of the sprite's native units is in the box's coordinates.</param>
     public static void Draw(DrawList list, Sprite sprite, Rect box, Rect visible, float unitSize)
     {
+        if (!list.MayShow(visible))
+            return;
         Insets border = sprite.Border;
         if (border == default)
         {

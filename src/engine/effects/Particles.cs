@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Gravewatch.Engine;
 
 /// <summary>
@@ -8,10 +6,14 @@ namespace Gravewatch.Engine;
 /// </summary>
 public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
 {
-    private readonly List<Particle> _particles = [];
+    private readonly float _rate = style.Rate;
+    private Particle[] _particles = [];
+    private int _count;
     private float _owed;
 
-    public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || style.Rate > 0 || _particles.Count > 0);
+    public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || _rate > 0 || _count > 0);
+
+    private protected override bool IsBlank => _count == 0;
 
     /// <summary>Lets particles out at once at any place, for an effect that outlives its cause.</summary>
     public void EmitAt(Vector2 position, int count)
@@ -25,29 +27,32 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
         if (!IsPlaying)
             return;
         float delta = Time.Delta;
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        int kept = 0;
+        foreach (ref Particle particle in _particles.AsSpan(0, _count))
         {
             particle.Velocity.Y -= style.Gravity * delta;
             particle.Velocity /= 1 + style.Drag * delta;
             particle.Position += particle.Velocity * delta;
             particle.Rotation += particle.Spin * delta;
             particle.Age += delta / particle.Lifetime;
+            if (particle.Age < 1)
+                _particles[kept++] = particle;
         }
 
-        _particles.RemoveAll(static particle => particle.Age >= 1);
-        for (_owed += style.Rate * delta; _owed >= 1; _owed--)
+        _count = kept;
+        for (_owed += _rate * delta; _owed >= 1; _owed--)
             Emit(Transform.Position.AsVector2());
     }
 
     protected override void OnEnable() => _owed = style.Burst;
 
-    protected override void OnDisable() => _particles.Clear();
+    protected override void OnDisable() => _count = 0;
 
     internal override void Draw(DrawList list)
     {
         Sprite sprite = style.Sprite;
         var box = new Rect(-sprite.Pivot * sprite.Size, sprite.Size);
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref Particle particle in _particles.AsSpan(0, _count))
         {
             float scale = particle.Size * style.SizeOverLife.Evaluate(particle.Age) / Screen.UnitsPerWorldUnit;
             Matrix3x2 pose = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) * scale;
@@ -62,7 +67,9 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
     {
         float turn = Transform.Rotation, scale = Transform.WorldScale.X;
         Vector2 direction = new Vector2(scale, 0).Rotated(turn + Pick(style.Direction));
-        _particles.Add(new Particle
+        if (_count == _particles.Length)
+            Array.Resize(ref _particles, int.Max(2 * _count + 1, style.Burst));
+        _particles[_count++] = new Particle
         {
             Position = origin + direction * Pick(style.Offset) + new Vector2(0, style.Lift),
             Velocity = direction * Pick(style.Speed),
@@ -70,7 +77,7 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
             Spin = Pick(style.Spin),
             Size = scale * Pick(style.Size),
             Lifetime = Pick(style.Lifetime),
-        });
+        };
     }
 
     private struct Particle

@@ -1,18 +1,15 @@
 namespace Gravewatch.Engine;
 
 /// <summary>A call that waits for its time. It outlasts its owner's deactivation, but not its destruction.</summary>
-public sealed class DelayedCall(IDestroyable owner, double dueTime, Action call)
+public sealed class DelayedCall(IDestroyable owner, Action call)
 {
-    internal bool IsOver { get; private set; }
+    private bool _isCancelled;
 
-    public void Cancel() => IsOver = true;
+    public void Cancel() => _isCancelled = true;
 
-    internal void RunIfDue(double now)
+    internal void Run()
     {
-        if (now < dueTime || IsOver)
-            return;
-        IsOver = true;
-        if (owner.Exists())
+        if (!_isCancelled && owner.Exists())
             Log.Guard(call, static due => due());
     }
 }

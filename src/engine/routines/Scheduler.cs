@@ -4,7 +4,7 @@ namespace Gravewatch.Engine;
 internal sealed class Scheduler
 {
     private readonly List<Routine> _routines = [];
-    private readonly List<DelayedCall> _calls = [];
+    private readonly List<(double DueTime, DelayedCall Call)> _calls = [];
 
     public Routine Start(Entity host, IEnumerator steps)
     {
@@ -21,8 +21,8 @@ internal sealed class Scheduler
 
     public DelayedCall Delay(IDestroyable owner, float seconds, Action call)
     {
-        var delayed = new DelayedCall(owner, Time.Now + seconds, call);
-        _calls.Add(delayed);
+        var delayed = new DelayedCall(owner, call);
+        _calls.Add((Time.Now + seconds, delayed));
         return delayed;
     }
 
@@ -33,8 +33,15 @@ internal sealed class Scheduler
         _routines.RemoveAll(static routine => !routine.IsRunning);
 
         double now = Time.Now;
-        for (int i = 0, count = _calls.Count; i < count; i++)
-            _calls[i].RunIfDue(now);
-        _calls.RemoveAll(static call => call.IsOver);
+        int waiting = _calls.Count, kept = 0;
+        for (int i = 0; i < waiting; i++)
+        {
+            if (now < _calls[i].DueTime)
+                _calls[kept++] = _calls[i];
+            else
+                _calls[i].Call.Run();
+        }
+
+        _calls.RemoveRange(kept, waiting - kept);
     }
 }

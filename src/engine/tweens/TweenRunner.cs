@@ -10,13 +10,16 @@ internal sealed class TweenRunner
     public void Step()
     {
         // What a completion callback makes begins with the next frame.
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        int count = _tweens.Count, kept = 0;
+        for (int i = 0; i < count; i++)
         {
             Tween tween = _tweens[i];
+            if (tween.IsPart || !tween.IsRunning)
+                continue;
+            _tweens[kept++] = tween;
             try
             {
-                if (tween is { IsPart: false, IsRunning: true })
-                    tween.Advance();
+                tween.Advance();
             }
             catch (Exception error)
             {
@@ -25,6 +28,6 @@ internal sealed class TweenRunner
             }
         }
 
-        _tweens.RemoveAll(static tween => tween.IsPart || !tween.IsRunning);
+        _tweens.RemoveRange(kept, count - kept);
     }
 }

@@ -1,7 +1,7 @@
 namespace Gravewatch.Engine;
 
 /// <summary>Draws everything below it, in hierarchy order, at one place in the drawing order.</summary>
-public sealed class Canvas : SortedComponent, IDrawingPart, ILayoutStep
+public sealed class Canvas : SortedComponent, IDrawingPart
 {
     /// <summary>
     /// A canvas inside another blends in with it, unless this is set: then it takes its own place in the order and
@@ -18,14 +18,8 @@ public sealed class Canvas : SortedComponent, IDrawingPart, ILayoutStep
     public static Canvas OverScreen(string name, string layer = SortingLayers.Interface, int order = 0)
     {
         var canvas = new Canvas { CoversScreen = true, SortingLayer = layer, SortingOrder = order };
-        Entity.NewUi(name).Add(canvas).FitToScreen();
+        Entity.NewUi(name).Add(canvas).Entity.Add(new ScreenCover()).Arrange();
         return canvas;
-    }
-
-    void ILayoutStep.Arrange()
-    {
-        if (CoversScreen)
-            FitToScreen();
     }
 
     void IDrawingPart.Apply(ref DrawState state, SceneWalk walk)
@@ -36,11 +30,14 @@ public sealed class Canvas : SortedComponent, IDrawingPart, ILayoutStep
             state.CanvasDepth = Depth;
     }
 
-    private void FitToScreen()
+    private sealed class ScreenCover : Component, ILayoutStep
     {
-        Matrix3x2 view = Camera.MainWorldToScreen;
-        Rect screen = Screen.Current.Bounds;
-        Entity.Rect.Pin(Anchor.Centre, (screen.Center - view.Translation) / view.M11, screen.Size);
-        Transform.LocalScale = new Vector3(1 / view.M11);
+        public void Arrange()
+        {
+            Matrix3x2 view = Camera.MainWorldToScreen;
+            Rect screen = Screen.Current.Bounds;
+            Entity.Rect.Pin(Anchor.Centre, (screen.Center - view.Translation) / view.M11, screen.Size);
+            Transform.LocalScale = new Vector3(1 / view.M11);
+        }
     }
 }

@@ -6,6 +6,8 @@ public sealed class ProgressBar(Image fill) : Component, IAnimationStep
 {
     private const float WidthsPerSecond = 3;
 
+    private float _shown;
+
     public Label? Label { get; init; }
 
     /// <summary>The share last asked for, from 0 to 1.</summary>
@@ -23,12 +25,17 @@ public sealed class ProgressBar(Image fill) : Component, IAnimationStep
 
     void IAnimationStep.Animate()
     {
-        float shown = fill.Rect.AnchorMax.X, step = WidthsPerSecond * Time.RealDelta;
-        if (shown != Progress)
-            Show(float.Clamp(Progress, shown - step, shown + step));
+        if (_shown == Progress)
+            return;
+        float step = WidthsPerSecond * Time.RealDelta;
+        Show(float.Clamp(Progress, _shown - step, _shown + step));
     }
 
     protected override void OnStart() => Show(Progress);
 
-    private void Show(float share) => fill.Rect.AnchorMax = fill.Rect.AnchorMax with { X = share };
+    private void Show(float share)
+    {
+        _shown = share;
+        fill.Rect.AnchorMax = fill.Rect.AnchorMax with { X = share };
+    }
 }
