@@ -5,7 +5,7 @@ using Gravewatch.Desktop.Rendering;
 namespace Gravewatch.Desktop;
 
 /// <summary>Work for spare cores that would otherwise hold up the first frame, or one in the middle of play.</summary>
-internal static class WarmUp
+public static class WarmUp
 {
     private const int RehearsedFrames = 4;
 
@@ -24,12 +24,18 @@ internal static class WarmUp
         _ = loading.ContinueWith(loaded => Prepare(loaded.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
+    /// <summary>Reads every drawing, which takes time and leaves much garbage, so that no battle has to.</summary>
+    public static void ReadArt(ContentLibrary content)
+    {
+        foreach (Sprite sprite in content.Sprites)
+            Touch(sprite);
+    }
+
     private static void Prepare(ContentLibrary content)
     {
         Parallel.ForEach(Rehearse(content), Touch);
         _ = SoundClip.PrepareInBackground(content.Sounds);
-        foreach (Sprite sprite in content.Sprites)
-            Touch(sprite);
+        ReadArt(content);
     }
 
     /// <summary>

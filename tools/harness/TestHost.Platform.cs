@@ -12,6 +12,15 @@ public partial class TestHost
     /// <summary>Everything that the player was to be told since the last start, whether shown yet or not.</summary>
     public IReadOnlyList<string> Notices => Platform.Notices.Posted;
 
+    /// <summary>Empties the log and the lists above, which would otherwise count as the game's own memory.</summary>
+    public void ForgetRecords()
+    {
+        _log.Clear();
+        Sounds.Clear();
+        Haptics.Clear();
+        Analytics.Clear();
+    }
+
     public void Press(Key key)
     {
         Platform.Keyboard.Enqueue(key);

@@ -6,10 +6,13 @@ namespace Gravewatch.Desktop;
 /// <summary>Plays a runtime in a window: feeds it input, steps it in time with the clock and draws it.</summary>
 public sealed class GameLoop(HostWindow window, Runtime runtime)
 {
+    public const string FirstFrameMessage = "The first frame is on the display.";
+
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _clock = new();
     private readonly Rumble _rumble = new();
     private (bool KeepsAwake, int SyncCount, Int2 WindowSize)? _applied;
+    private bool _hasShownFrame;
 
     /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
     public void Run(CancellationToken quit)
@@ -41,6 +44,10 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
 
     private void WaitForNextFrame()
     {
+        if (!_hasShownFrame)
+            Log.Info(FirstFrameMessage);
+        _hasShownFrame = true;
+
         double seconds = _pacer.TimeToNextFrame(_clock.Elapsed.TotalSeconds, Screen.Current.TargetFrameRate);
         if (seconds > 0)
             Thread.Sleep((int)Math.Ceiling(seconds * 1000));

@@ -5,7 +5,11 @@ internal static class Bench
 {
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Sections =
     [
+        // Memory comes first, while the heap is still like that of a game that has just been launched.
+        ("memory", MemoryBench.Measure),
         ("step", StepBench.Measure),
+        ("draw", DrawBench.Measure),
+        ("launch", LaunchBench.Measure),
     ];
 
     public static string Usage => $"[{string.Join(" | ", Sections.Select(section => section.Name))}]";

@@ -2,7 +2,7 @@ namespace Gravewatch.Playtest;
 
 /// <summary>
 /// Keeps the battle scene filled with nine zombies to one soldier around a full base, on a square that grows with
-/// their number. Whoever falls is replaced within the frame, the base is kept standing, and no offer interrupts.
+/// their number. Whoever falls is replaced within the frame, the base holds, and no offer interrupts.
 /// </summary>
 internal sealed class Crowd(int size) : Component, IFrameStep
 {
@@ -16,13 +16,13 @@ internal sealed class Crowd(int size) : Component, IFrameStep
     private readonly UnitConfig[] _soldiers = KindsOf(UnitConfig.Faction.Ally);
     private readonly float _reach = MathF.Sqrt(size / Density) / 2;
 
-    public static TestGame Gather(int size, int seed = 1)
+    /// <summary>Fills a battle that has just begun.</summary>
+    public static void Gather(TestGame game, int size)
     {
-        var game = TestGame.InBattle(LateGame.Loadout, reachedLevel: LateGame.Level, seed: seed);
+        LateGame.Fortify();
         ExperienceManager.Required.RequiredExperience = int.MaxValue;
         game.Spawn(new Crowd(size));
         game.Wait(SettlingTime);
-        return game;
     }
 
     public void OnFrame()
@@ -33,19 +33,8 @@ internal sealed class Crowd(int size) : Component, IFrameStep
         while (units.ActiveEnemies.Count < size - size / 10)
             SpawnOneOf(_zombies);
 
-        foreach (DefenceSlot slot in DefenceManager.Required.Slots)
-            slot.Building!.HealPercentage(1);
-        if (Time.Scale != 1 || !DefenceManager.Required.Slots.TrueForAll(slot => slot.Entity.IsActive))
-            throw new InvalidOperationException("The battle is no longer in full swing.");
-    }
-
-    protected override void OnStart()
-    {
-        foreach (Building building in DefenceManager.Required.Buildings)
-        {
-            building.SessionHPMultiplier = 100;
-            building.RecalculateStats();
-        }
+        if (!DefenceManager.Required.Slots.TrueForAll(slot => slot.Entity.IsActive))
+            throw new InvalidOperationException("Not all seven buildings are standing.");
     }
 
     private static UnitConfig[] KindsOf(UnitConfig.Faction faction) =>

@@ -1,9 +1,64 @@
 namespace Gravewatch.Playtest;
 
-/// <summary>A player far into the game, with every slot filled.</summary>
+/// <summary>A player on the last level of the campaign, with every slot filled and the upgrades bought.</summary>
 internal static class LateGame
 {
-    public const int Level = 29;
+    private const int Level = 9;
+    private const int LongestBattleInFrames = 60 * 60 * 10;
 
-    public static readonly string[] Loadout = ["T1:4", "T0:4", "D0:4", "T2:4", "T3:4", "T5:4", "T4:4"];
+    private static readonly string[] Loadout = ["T1:4", "T0:4", "D0:4", "T2:4", "T3:4", "T5:4", "T4:4"];
+
+    public static TestGame AtHome() => TestGame.AtHome(inventory: Loadout, Loadout, Level, BuyUpgrades);
+
+    public static TestGame InBattle(int seed = 1) =>
+        TestGame.InBattle(Loadout, reachedLevel: Level, prepare: BuyUpgrades, seed: seed);
+
+    /// <summary>Lets the base take any beating, so that what is measured does not hang on the game's balance.</summary>
+    public static void Fortify()
+    {
+        foreach (Building building in DefenceManager.Required.Buildings)
+        {
+            building.SessionHPMultiplier = 10_000;
+            building.RecalculateStats();
+        }
+    }
+
+    /// <summary>Plays a battle that has just loaded up to its victory panel, taking the first card of every offer.</summary>
+    public static void Win(TestGame game, Action afterFrame)
+    {
+        game.Step();
+        Fortify();
+        SessionRewardCardOffers offer = SessionRewardCardOffers.Required;
+        for (int frame = 0; !game.IsBattleOver; frame++)
+        {
+            if (frame > LongestBattleInFrames)
+                throw new TimeoutException("The battle does not end.");
+            if (offer.OffersShown && offer.cards[0].button.TakesClicks)
+                game.Tap(offer.cards[0]);
+            game.Step();
+            afterFrame();
+            game.ForgetRecords();
+        }
+
+        if (GameManager.Required.CurrentWave < GameManager.Required.CurrentLevel.Waves.Count)
+            throw new InvalidOperationException("The battle ended before its last wave.");
+    }
+
+    /// <summary>Leaves the victory panel for the same home as before: the same level, and no pile of finds.</summary>
+    public static void GoHome(TestGame game)
+    {
+        PrefsHandler.ReachedLevel = PrefsHandler.CurrentLevel = Level;
+        Platform.Save.Save(SaveKeys.InventoryItems, Loadout.Select(TestGame.Owned).ToList());
+        game.ContinueHome();
+        game.Wait(3);
+        game.DismissNewFeatures();
+    }
+
+    private static void BuyUpgrades()
+    {
+        UpgradeTree path = TestGame.Content.All<UpgradeTree>().Single();
+        foreach (UpgradeTree.UpgradeData node in path.Upgrades)
+            PrefsHandler.Upgrade(node.Type);
+        PrefsHandler.SetUpgradeLevel(path.Upgrades.Length);
+    }
 }

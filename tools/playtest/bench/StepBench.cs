@@ -26,13 +26,15 @@ internal static class StepBench
         yield return Figure.Ratio("step of 1,000 units / all pairs of 1,000", small.Median, pairs.Median, "ms", 6);
         yield return Figure.Ratio("step of 4,000 units / step of 1,000", large.Median, small.Median, "ms", 5);
 
-        using TestGame game = Crowd.Gather(Large);
+        using TestGame game = LateGame.InBattle();
+        Crowd.Gather(game, Large);
         yield return PlainScan.Compare(game);
     }
 
     private static void Round(int size, int seed, Timings steps, Timings pairs)
     {
-        using TestGame game = Crowd.Gather(size, seed);
+        using TestGame game = LateGame.InBattle(seed);
+        Crowd.Gather(game, size);
         Vector2[] points = [.. UnitManager.Required.ActiveUnits.Take(Small).Select(unit => unit.Position)];
         float total = 0;
         for (int frame = 0; frame < FramesInRound; frame++)
