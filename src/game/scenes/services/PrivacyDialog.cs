@@ -3,51 +3,40 @@ namespace _Core.Authoring;
 /// <summary>Builds the menu that says what is recorded and where, with the switch for it.</summary>
 internal static class PrivacyDialog
 {
-    private const float RowWidth = 840;
-    private const int PathLineLength = 42;
+    private const int PathLineLength = 40;
     private const int PathLines = 3;
 
     private const string Explanation =
         "Gravewatch keeps a diary of your play: battles begun, won and lost, cards picked, buildings found and " +
         "placed, upgrades bought and options changed.";
 
+    private static readonly float RowWidth = SwitchRow.Size.X;
+
     public static Dialog Add(Entity parent)
     {
         PrivacyMenu menu = Platform.Privacy;
-        Dialog dialog = Dialog.Add(parent, "Privacy", 940, 1120);
+        Dialog dialog = Dialog.Add(parent, "Privacy", 920, 960);
         Entity panel = dialog.Panel;
-        panel.AddIcon("icons/privacy", 130).At(Anchor.Top, 0, -175);
-        panel.AddParagraph(Explanation, 38).At(Anchor.Top, 0, -360).Sized(RowWidth - 2 * Theme.Gap, 200);
-        panel.AddLabel("Nothing ever leaves this computer.").At(Anchor.Top, 0, -520).Sized(RowWidth, 70)
+        panel.AddParagraph(Explanation, 38).At(Anchor.Top, 0, -235).Sized(RowWidth - 2 * Theme.Gap, 200);
+        panel.AddLabel("Nothing ever leaves this computer.").At(Anchor.Top, 0, -390).Sized(RowWidth, 70)
             .Styled(Theme.GreenLetters);
 
-        Entity file = panel.AddImage("ui/well").At(Anchor.Bottom, 0, 385).Sized(RowWidth, 260).Entity;
+        Entity file = panel.AddImage("ui/well").At(Anchor.Bottom, 0, 360).Sized(RowWidth, 260).Entity;
         file.AddLabel("The diary is this file", Theme.SmallText).At(Anchor.Top, 0, -60).Sized(RowWidth, 50)
             .Styled(Theme.QuietLetters);
         file.AddLabel(Folded(menu.FilePath), Theme.SmallText).Stretched(new Insets(Theme.Gap, 90, Theme.Gap, 30));
 
-        AddSwitch(panel.AddImage("ui/well").At(Anchor.Bottom, 0, 150).Sized(RowWidth, 160).Entity, menu);
+        AddSwitch(panel.AddImage("ui/well").At(Anchor.Bottom, 0, 140), menu);
         return dialog;
     }
 
-    private static void AddSwitch(Entity row, PrivacyMenu menu)
+    private static void AddSwitch(Image well, PrivacyMenu menu)
     {
-        row.AddLabel("Keep the diary", Theme.ButtonText).Stretched(new Insets(44, 0, 340, 0))
-            .Styled(alignment: Anchor.Left);
-        Button button = row.AddPlainButton(ButtonKind.Quiet, new Vector2(300, 112)).At(Anchor.Right, -180, 0);
-        Label on = button.Image!.Entity.AddLabel("ON").At(Anchor.Centre, -65, 7).Sized(120, 70);
-        Label off = button.Image.Entity.AddLabel("OFF").At(Anchor.Centre, 60, 7).Sized(120, 70);
-        button.Clicked += () => Set(!menu.IsRecording);
-        Show();
-
-        void Set(bool isRecording)
-        {
-            menu.IsRecording = isRecording;
-            Show();
-        }
-
-        void Show() => (on.Style, off.Style) =
-            menu.IsRecording ? (Theme.GreenLetters, Theme.QuietLetters) : (Theme.QuietLetters, Theme.RedLetters);
+        well.Entity.AddImage("icons/privacy").At(Anchor.Left, 80, 0);
+        (Button button, Label on, Label off) = SwitchRow.Fill(well, "Diary", () => menu.IsRecording);
+        button.Clicked += () => menu.IsRecording = !menu.IsRecording;
+        well.Posed(_ => (on.Style, off.Style) =
+            menu.IsRecording ? (Theme.GreenLetters, Theme.QuietLetters) : (Theme.QuietLetters, Theme.RedLetters));
     }
 
     /// <summary>A path has no spaces to wrap at, so it is cut after separators. One too long loses its start.</summary>

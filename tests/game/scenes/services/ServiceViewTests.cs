@@ -58,7 +58,7 @@ public sealed class ServiceViewTests
 
         game.Tap(game.ShownLabels.First(label => label.Text == "OFF"));
         game.TapButton(Close);
-        Assert.False(game.Shows("Keep the diary"));
+        Assert.False(game.Shows("Diary"));
 
         game.Relaunch();
         game.Analytics.Clear();
