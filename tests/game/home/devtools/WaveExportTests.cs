@@ -8,12 +8,19 @@ public sealed class WaveExportTests
     private const string Header = "Level,WaveName,TotalHealth,TotalDamage,EnemyName,EnemyCount";
     private const string FileName = "AllWaveData.csv";
 
-    private static readonly UnitConfig Walker = TestGame.Content.Get<UnitConfig>("walker");
+    private static readonly UnitConfig Walker = new()
+    {
+        Name = "walker",
+        Stats = new Unit.Stats { Health = 100, Damage = 10 },
+        FrontSprite = null!,
+        BackSprite = null!,
+        HealthBarSprite = null!,
+    };
 
     private static readonly Wave Awkward = new()
     {
         Name = "The \"big\" one, at last",
-        difficulty = new DifficultyData { HealthMultipliers = [1], DamageMultipliers = [1.013f] },
+        difficulty = new DifficultyData { HealthMultipliers = [9, 1, 2], DamageMultipliers = [9, 0.25f, 0.75f] },
         SubWaves = [Groups(1, 2, 3), Groups(4, 7)],
     };
 
@@ -23,16 +30,13 @@ public sealed class WaveExportTests
         using var host = new TestHost();
         CultureInfo before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
-        new MultipleWaveDataExporter { waveDataList = [Awkward], minLevel = 2, maxLevel = 3 }.ExportAllWaveData();
+        new MultipleWaveDataExporter { waveDataList = [Awkward], minLevel = 1, maxLevel = 2 }.ExportAllWaveData();
         CultureInfo.CurrentCulture = before;
 
         IEnumerable<string> lines =
-            from level in (int[])[2, 3]
+            from level in ((int Index, string Totals)[])[(1, "1700,42.5"), (2, "3400,127.5")]
             from count in (int[])[1, 2, 3, 4, 7]
-            select FormattableString.Invariant(
-                $"{level},\"The \"\"big\"\" one, at last\",{Awkward.TotalHealth(level)},{Awkward.TotalDps(level)},")
-                + $"walker,{count}";
-        Assert.Contains(lines, line => line.Contains('.'));
+            select $"{level.Index},\"The \"\"big\"\" one, at last\",{level.Totals},walker,{count}";
         Assert.Equal(string.Join(Environment.NewLine, [Header, .. lines, ""]), host.Files.Read(FileName));
         Assert.Equal("All Wave Data exported to: " + host.Files.PathOf(FileName), host.Log[^1].Message);
     }
