@@ -31,7 +31,12 @@ internal static class Openings
             .Select(unlocksAt => unlocksAt <= level ? Buildings(dice, 1, level)[0] : null)];
         return TestGame.AtHome(Buildings(dice, dice.Next(10, 40), level), loadout, level, seed: seed, prepare: () =>
         {
-            PrefsHandler.SoftCurrency = dice.Next(200, 2000);
+            // Random hands wreck a base, and it takes this many upgrades for the wreck to win now and then.
+            int bought = dice.Next(120);
+            PrefsHandler.SetUpgradeLevel(bought);
+            for (int node = 0; node < bought; node++)
+                PrefsHandler.Upgrade(Holdings.Config.UpgradeTree[node]!.Type);
+            PrefsHandler.SoftCurrency = dice.Next(2, 10) * Holdings.Config.UpgradeTree[bought]!.Cost;
             LeaveBattle(dice, mostCoins: 200);
         });
     }
