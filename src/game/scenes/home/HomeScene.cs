@@ -50,7 +50,7 @@ public static class HomeScene
 
     private static ExperienceController AddPlayerLevel(Entity bar)
     {
-        ProgressBar experience = bar.AddProgressBar(400, 56).At(Anchor.Left, 320, TopBar.Row);
+        ProgressBar experience = bar.AddProgressBar(400, 56).At(Anchor.Left, 336, TopBar.Row);
         Entity badge = bar.AddImage("icons/player_level").At(Anchor.Left, Theme.Margin + 60, TopBar.Row).Entity;
         Label level = badge.AddLabel("", 48).Stretched(new Insets(16));
         badge.Add(new PopOnChange(level, depth: 0.45f));

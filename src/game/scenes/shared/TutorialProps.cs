@@ -48,7 +48,9 @@ internal static class TutorialProps
         return place.Add(new Speech
         {
             head = head,
-            speech = bubble.AddLabel("", 46).Stretched(new Insets(44, 24, 24, 24)).Styled(alignment: Anchor.Left),
+
+            // Held at the top, the lines that are typed already stay put when another begins.
+            speech = bubble.AddLabel("", 46).Stretched(new Insets(42, 36, 24, 20)).Styled(alignment: Anchor.TopLeft),
         });
     }
 
