@@ -29,7 +29,6 @@ public static class HomeScene
         UpgradeScreen.Fill(upgrades);
 
         // The earnings set off from where the manager stands: the middle of the screen.
-        Entity panels = AddCanvas(scene, "Panels", Depths.Panels);
         scene.Add("Home").Add(new HomeUIManager
         {
             LevelSelector = strip,
@@ -39,8 +38,8 @@ public static class HomeScene
             ExperienceController = AddPlayerLevel(bar),
             NavigationController = TopBar.AddCoins(bar),
             SettingsButton = TopBar.AddSettingsButton(bar),
-            NewFeaturePopup = NewFeaturePanel.Add(panels),
-            SettingsController = SettingsPanel.Add(panels, inBattle: false),
+            NewFeaturePopup = NewFeaturePanel.Add(AddCanvas(scene, "Announcements", Depths.Announcements)),
+            SettingsController = SettingsPanel.Add(AddCanvas(scene, "Panels", Depths.Panels), inBattle: false),
         });
         TutorialProps.Add(scene, isShaded: true);
     }

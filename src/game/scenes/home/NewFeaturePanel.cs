@@ -7,10 +7,12 @@ internal static class NewFeaturePanel
     public static NewFeaturePopup Add(Entity canvas)
     {
         Entity root = canvas.AddGroup("New feature");
-        Image backdrop = root.AddImage("ui/backdrop").Stretched();
-        backdrop.BlocksPointer = true;
+        Entity backdrop = root.AddGroup("Backdrop").CatchingPointer();
 
-        Entity stage = root.AddUiChild("Stage").Sized(1000, 1300);
+        // The top bar stays in view, since the earnings are landing on it.
+        backdrop.AddSafeArea().AddImage("ui/backdrop").Stretched(new Insets(0, Theme.HeaderHeight, 0, 0));
+
+        Entity stage = root.AddUiChild("Stage").At(Anchor.Centre, 0, -70).Sized(1000, 1300);
         stage.AddRays(Theme.Coin, 1400).At(Anchor.Centre, 0, 170);
         (Image ribbon, Label title) = Dialog.AddRibbon(stage, "");
         ribbon.At(Anchor.Top, 0, -20).Scaled(1.35f);
@@ -20,7 +22,7 @@ internal static class NewFeaturePanel
         {
             CanvasGroup = root.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksRaycasts = false }),
             PopupTransform = stage.Rect,
-            BackgroundCloseButton = backdrop.Entity.Add(new TWButton()),
+            BackgroundCloseButton = backdrop.Add(new TWButton()),
             CloseButton = stage.AddButton(ButtonKind.GoOn, new Vector2(520, 170), "Great!").At(Anchor.Bottom, 0, 60),
             title = title,
             newFeatureFrame = frame,

@@ -5,6 +5,7 @@ public static class Depths
 {
     public const int Screens = 0;
     public const int DraggedItem = 10;
+    public const int Announcements = 15;
     public const int FlyIns = 20;
     public const int Panels = 30;
     public const int Narrator = 40;

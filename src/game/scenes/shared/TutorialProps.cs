@@ -54,18 +54,22 @@ internal static class TutorialProps
         });
     }
 
-    // The scripts put the hand on a button's edge and on an item's middle. The glove is set off from there, so that
-    // its fingertip is on the button, and low on the item, where a carried one covers it.
-    private static void AddHand(Entity hand) => hand.Add(new TWHand
+    private static void AddHand(Entity hand)
     {
-        spriteRenderer = hand.AddChild("Glove").Offset(-0.24f, -0.24f).Add(new SpriteView(Library.Art("tutorial/hand"))
+        Sprite open = Library.Art("tutorial/hand"), pressed = Library.Art("tutorial/hand_tap");
+
+        // The scripts put the hand on a button's edge and on an item's middle. The glove is set off from there, so
+        // that its fingertip is on the button, and low on the item, where a carried one covers it.
+        SpriteView glove = hand.AddChild("Glove").Offset(-0.24f, -0.24f)
+            .Add(new SpriteView(open) { SortingLayer = SortingLayers.Interface, SortingOrder = Depths.Hand });
+        glove.Entity.Add(new GloveLag(glove, pressed));
+        hand.Add(new TWHand
         {
-            SortingLayer = SortingLayers.Interface,
-            SortingOrder = Depths.Hand,
-        }),
-        defaultSprite = Library.Art("tutorial/hand"),
-        tapSprite = Library.Art("tutorial/hand_tap"),
-        tapScale = 0.85f,
-        tapCurve = new Curve((0, 0), (0.35f, 1), (0.65f, 1), (1, 0)),
-    });
+            spriteRenderer = glove,
+            defaultSprite = open,
+            tapSprite = pressed,
+            tapScale = 0.85f,
+            tapCurve = new Curve((0, 0), (0.35f, 1), (0.65f, 1), (1, 0)),
+        });
+    }
 }
