@@ -35,7 +35,7 @@ internal static class Footer
         Entity tab = row.AddUiChild("Tab").Sized(TabSize.X, TabSize.Y);
         Image plain = tab.AddImage("ui/tab").Stretched();
         Entity raised = tab.AddImage("ui/tab:selected").Stretched(new Insets(0, -44, 0, 0)).Hidden().Entity;
-        Image raisedIcon = raised.AddImage(icon).At(Anchor.Top, 0, -84);
+        Image raisedIcon = raised.AddImage(icon).At(Anchor.Top, 0, -90);
         raisedIcon.Posed(age => raisedIcon.Scaled(1.1f * Motions.Spring(age, from: 0.7f)));
         float iconY = screen is null ? 0 : 18;
         return tab.Add(new FooterButton
@@ -47,7 +47,7 @@ internal static class Footer
             UnselectedIcon = plain.Entity.AddImage(icon).At(Anchor.Centre, 0, iconY).Scaled(0.85f),
             SelectedStatus = raised,
             SelectedIcon = raisedIcon,
-            ButtonText = tab.AddLabel("", 36).At(Anchor.Bottom, 0, 34).Sized(186, 50),
+            ButtonText = tab.AddLabel("", Theme.SmallText).At(Anchor.Bottom, 0, 34).Sized(186, 50),
             LockedIcon = tab.AddIcon("icons/lock", 76).At(Anchor.Centre, 0, iconY).Hidden(),
             NotificationIcon = plain.Entity.AddImage("ui/dot").At(Anchor.TopRight, -30, -22).Beating(0.12f).Hidden(),
         });

@@ -6,11 +6,11 @@ internal static class NewFeaturePanel
     /// <summary>It starts active, so that it makes its check, but unseen and in nobody's way.</summary>
     public static NewFeaturePopup Add(Entity canvas)
     {
-        Entity root = canvas.AddGroup("New feature");
+        Entity root = canvas.AddSafeArea().AddGroup("New feature");
         Entity backdrop = root.AddGroup("Backdrop").CatchingPointer();
 
         // The top bar stays in view, since the earnings are landing on it.
-        backdrop.AddSafeArea().AddImage("ui/backdrop").Stretched(new Insets(0, Theme.HeaderHeight, 0, 0));
+        backdrop.AddImage("ui/backdrop").Stretched(new Insets(0, Theme.HeaderHeight, 0, 0));
 
         Entity stage = root.AddUiChild("Stage").At(Anchor.Centre, 0, -70).Sized(1000, 1300);
         stage.AddRays(Theme.Coin, 1400).At(Anchor.Centre, 0, 170);

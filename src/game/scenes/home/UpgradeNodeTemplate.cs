@@ -5,9 +5,9 @@ internal static class UpgradeNodeTemplate
 {
     private const float TowerX = UpgradeScreen.TowerX - UpgradeScreen.ColumnX;
     private const float TooltipWidth = 724;
-    private const float Inset = 44;
+    private const float Inset = 38;
 
-    private static readonly Vector2 BuyButton = new(250, 140);
+    private static readonly Vector2 BuyButton = new(268, 128);
     private static readonly Color Unlit = Color.Hex("#4d5490");
 
     public static UpgradeNode Build()

@@ -135,7 +135,12 @@ public sealed class DropTests
         Transform grid = game.Inventory.itemParent.Transform;
         Assert.Equal(game.Items.Select(item => item.Transform), grid.Children);
         Assert.All(game.Items, item => AssertPlaced(item, grid, size: 1, isCard: true));
-        Assert.Equal(game.SavedInventory.Order(), game.Items.Select(item => TestGame.Describe(item.Data)).Order());
+        string[] saved = game.SavedInventory;
+        Assert.Equal(saved.Order(), game.Items.Select(item => TestGame.Describe(item.Data)).Order());
+
+        // A record that was dropped along with its twin would go missing only at the next save.
+        game.Inventory.SaveItems();
+        Assert.Equal(saved, game.SavedInventory);
     }
 
     private static void AssertPlaced(InventoryItem item, Transform parent, float size, bool isCard)

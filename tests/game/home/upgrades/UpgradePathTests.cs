@@ -105,6 +105,19 @@ public sealed class UpgradePathTests
         }
     }
 
+    [Fact]
+    public void Every_real_row_and_a_seven_digit_balance_fit_their_labels()
+    {
+        using var game = TestGame.AtHome(prepare: () => PrefsHandler.SoftCurrency = 9_999_999);
+        game.Open(game.UpgradeTab);
+        for (int level = 0; level < Path.upgradeBranch.Upgrades.Length + 5; level++)
+        {
+            Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
+            game.BuyNextUpgrade();
+            Assert.Equal(level + 1, PrefsHandler.GetUpgradeLevel());
+        }
+    }
+
     private static void AssertRestsOn(int row) =>
         Assert.Equal(TestHost.CentreOf(Path.dragArea).Y, TestHost.CentreOf(Path.Rows[row]).Y, tolerance: 1);
 
