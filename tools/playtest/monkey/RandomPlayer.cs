@@ -42,7 +42,24 @@ internal sealed class RandomPlayer
         ];
     }
 
-    public (string Name, Action Move) ChooseMove() => _repertoire[_dice.Next(_repertoire.Length)];
+    /// <summary>Earnings or items are in the air. It is so brief that chance alone would seldom cut it short.</summary>
+    private bool IsDelicateMoment => _game.IsAtHome
+        && (PrefsHandler.LastCollectedCurrency + PrefsHandler.CollectedExperience > 0 || _game.Inventory.IsMergingAll);
+
+    public (string Name, Action Move) ChooseMove() => (IsDelicateMoment ? _dice.Next(30) : -1) switch
+    {
+        0 => (Restart, () => _game.Relaunch()),
+        1 => ("dash for battle", DashForBattle),
+        _ => _repertoire[_dice.Next(_repertoire.Length)],
+    };
+
+    private void DashForBattle()
+    {
+        TWButton play = _game.Home.PlayButton;
+        _game.Tap(_game.HomeTab);
+        if (play.Exists())
+            _game.Tap(play);
+    }
 
     private void DoubleClick()
     {
