@@ -47,6 +47,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     protected override void OnStart() => StartRoutine(Open());
 
+    // A script can begin in the very frame in which the player leaves, and its lock would outlive it.
+    protected override void OnDestroy() => TWButton.LockAll(false);
+
     private static bool GetFlag(string key) => Platform.Preferences.GetInt(key).ToBool();
 
     private static void SetFlag(string key, bool value) => Platform.Preferences.SetInt(key, value.ToInt());

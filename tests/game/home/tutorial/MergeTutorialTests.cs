@@ -109,6 +109,26 @@ public sealed class MergeTutorialTests
         game.StartBattle();
     }
 
+    [Fact]
+    public void Play_in_the_last_moment_before_it_starts_does_not_take_its_lock_into_battle()
+    {
+        int battles = 0;
+        for (int frames = 0; frames < 5; frames++)
+        {
+            using TestGame game = Start([Gift]);
+            game.Relaunch();
+            game.Step(frames);
+            game.Tap(game.Home.PlayButton);
+            game.Step();
+            if (!game.IsInBattle)
+                continue;
+            battles++;
+            Assert.True(BattleUIManager.Required.SettingsButton.TakesClicks);
+        }
+
+        Assert.NotEqual(0, battles);
+    }
+
     private static IEnumerable<string> SavedSlots(TestGame game) =>
         game.Slots.Select((_, index) => game.SavedSlot(index)).OfType<string>();
 
