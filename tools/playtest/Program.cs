@@ -8,7 +8,7 @@ Dictionary<string, (string Usage, Func<Arguments, bool> Run)> commands = new()
         arguments => Campaign.Run(arguments.Number("--seeds", 10), arguments.Has("--battles"))),
     ["kill"] = (Kill.Usage, Kill.Run),
     ["monkey"] = (Monkey.Usage, Monkey.Run),
-    ["shots"] = ("DIR", arguments => Shots.Run(arguments.Word(0))),
+    ["shots"] = (Shots.Usage, Shots.Run),
 };
 
 if (args is [string name, .. string[] rest] && commands.TryGetValue(name, out var command))

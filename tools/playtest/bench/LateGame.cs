@@ -8,6 +8,8 @@ internal static class LateGame
 
     private static readonly string[] Loadout = ["T1:4", "T0:4", "D0:4", "T2:4", "T3:4", "T5:4", "T4:4"];
 
+    private static UpgradeTree Path => TestGame.Content.All<UpgradeTree>().Single();
+
     public static TestGame AtHome() => TestGame.AtHome(inventory: Loadout, Loadout, Level, BuyUpgrades);
 
     public static TestGame InBattle(int seed = 1) =>
@@ -54,11 +56,13 @@ internal static class LateGame
         game.DismissNewFeatures();
     }
 
-    private static void BuyUpgrades()
+    /// <summary>Stores the first nodes of the upgrade path as bought.</summary>
+    public static void BuyUpgrades(int count)
     {
-        UpgradeTree path = TestGame.Content.All<UpgradeTree>().Single();
-        foreach (UpgradeTree.UpgradeData node in path.Upgrades)
-            PrefsHandler.Upgrade(node.Type);
-        PrefsHandler.SetUpgradeLevel(path.Upgrades.Length);
+        for (int node = 0; node < count; node++)
+            PrefsHandler.Upgrade(Path[node]!.Type);
+        PrefsHandler.SetUpgradeLevel(count);
     }
+
+    private static void BuyUpgrades() => BuyUpgrades(Path.Upgrades.Length);
 }

@@ -1,0 +1,72 @@
+namespace Gravewatch.Playtest;
+
+/// <summary>Fights a battle to victory and another to defeat, and stages the cases that play seldom brings.</summary>
+internal static class BattleShots
+{
+    private const int CrowdSize = 100;
+
+    private static readonly string[] Loadout = ["T1:2", "T0:4", "D0:2", "T2:3", "T3:3", "T5:1", "D1:2"];
+
+    public static void Take(Photographer camera)
+    {
+        Victory(camera);
+        Defeat(camera);
+        HundredUnits(camera);
+        LongestCards(camera);
+    }
+
+    private static void Victory(Photographer camera)
+    {
+        using var game = TestGame.InBattle(Loadout, reachedLevel: 9, prepare: () => LateGame.BuyUpgrades(count: 30));
+        camera.TakeWhen(game, "offer", () => game.OfferedCards.Count > 0 && GameManager.Required.CurrentWave > 1, 35);
+        camera.TakeWhen(game, "battle_reward", () => IsFighting(12) && IsGainShown(), frames: 10);
+        camera.TakeWhen(game, "battle_late", () => IsFighting(28) && !IsGainShown());
+        camera.TakeWhen(game, "battle_boss", () => IsFighting(1) && UnitManager.Required.ActiveEnemies
+            .Any(unit => unit.Config.Name == "boss" && MathF.Abs(unit.Position.Y) < 5.5f));
+        game.Step();
+        LateGame.Fortify();
+        new Bot(game, PlayStyle.Sensible).Fight();
+        game.Wait(1.5f);
+        camera.Take("victory");
+
+        static bool IsFighting(int zombies) => Time.Scale > 0 && UnitManager.Required.ActiveEnemies.Count >= zombies;
+        static bool IsGainShown() => BattleUIManager.Required.RewardGainText.labelText.Color.A > 0.9f;
+    }
+
+    private static void Defeat(Photographer camera)
+    {
+        using var game = TestGame.InBattle([null, "T0", "D0"], reachedLevel: 6);
+        game.Wait(4);
+        game.Tap(BattleUIManager.Required.SettingsButton);
+        game.Wait(1);
+        camera.Take("settings_battle");
+        game.TapButton("icons/close");
+
+        camera.TakeWhen(game, "revive", () => BattleUIManager.Required.ReviveController.Entity.IsActive, frames: 45);
+        camera.TakeWhen(game, "video", () => Platform.Videos.IsPlaying, frames: 150);
+        new Bot(game, PlayStyle.Sensible).Fight();
+        game.Wait(1.5f);
+        camera.Take("defeat");
+    }
+
+    private static void HundredUnits(Photographer camera)
+    {
+        using var game = TestGame.InBattle(Loadout, reachedLevel: 9);
+        Crowd.Gather(game, CrowdSize);
+        camera.Take("battle_100_units");
+    }
+
+    private static void LongestCards(Photographer camera)
+    {
+        using var game = TestGame.InBattle(Loadout, reachedLevel: 9);
+        IReadOnlyList<TWSessionRewardSO> cards = TestGame.Content.All<TWSessionRewardSO>();
+        TWSessionRewardSO[] longest =
+        [
+            .. cards.OrderByDescending(card => card.Details().Length).Take(2),
+            cards.MaxBy(card => card.DisplayName.Length)!,
+        ];
+        game.Start(SessionRewardCardOffers.Required.OfferReward(longest, onSetCard: null));
+        game.Wait(1);
+        camera.Take("offer_longest");
+    }
+}
