@@ -37,6 +37,7 @@ public sealed class Runtime : IDisposable
     internal SceneLoader SceneLoader { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal ParticleRunner Particles { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal PlatformServices Services { get; }
     internal Random Random { get; }
@@ -58,6 +59,7 @@ public sealed class Runtime : IDisposable
         _tasks.RunPosted();
         Tweens.Step();
         Stage.AnimationSteps.Run();
+        Particles.Step();
         Physics.ReportContacts();
         Stage.AfterFrameSteps.Run();
         Stage.LayoutSteps.Run();

@@ -1,17 +1,18 @@
 namespace Gravewatch.Engine;
 
 /// <summary>
-/// Short-lived sprites that play on each activation. They set off from where the entity is in the frame after, so
+/// Short-lived sprites that play on each activation. They set off from where the entity is at their first step, so
 /// that it can be placed first, and stay behind when it moves on.
 /// </summary>
-public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
+public sealed class Particles(ParticleStyle style) : Graphic
 {
-    private readonly float _rate = style.Rate;
     private Particle[] _particles = [];
     private int _count;
     private float _owed;
 
-    public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || _rate > 0 || _count > 0);
+    public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || style.Rate > 0 || _count > 0);
+
+    internal bool IsListed { get; set; }
 
     private protected override bool IsBlank => _count == 0;
 
@@ -20,13 +21,11 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
     {
         for (int i = 0; i < count; i++)
             Emit(position);
+        Runtime.Current.Particles.Add(this);
     }
 
-    void IAnimationStep.Animate()
+    internal void Advance(float delta)
     {
-        if (!IsPlaying)
-            return;
-        float delta = Time.Delta;
         int kept = 0;
         foreach (ref Particle particle in _particles.AsSpan(0, _count))
         {
@@ -40,11 +39,15 @@ public sealed class Particles(ParticleStyle style) : Graphic, IAnimationStep
         }
 
         _count = kept;
-        for (_owed += _rate * delta; _owed >= 1; _owed--)
+        for (_owed += style.Rate * delta; _owed >= 1; _owed--)
             Emit(Transform.Position.AsVector2());
     }
 
-    protected override void OnEnable() => _owed = style.Burst;
+    protected override void OnEnable()
+    {
+        _owed = style.Burst;
+        Runtime.Current.Particles.Add(this);
+    }
 
     protected override void OnDisable() => _count = 0;
 
