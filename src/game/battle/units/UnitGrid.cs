@@ -4,10 +4,9 @@ namespace _Core.Game.Units;
 /// Files each side's units by square cells, so that a search looks only at those nearby and still gives what a scan
 /// of all units would. The cells repeat across the world, so the field can be of any size.
 /// </summary>
-public sealed class UnitGrid
+public sealed partial class UnitGrid
 {
-    private const float CellSize = 2;
-    private const int CellsPerSide = 64;
+    private const float FirstSearchRadius = 2;
 
     private readonly Side _allies = new();
     private readonly Side _enemies = new();
@@ -37,7 +36,7 @@ public sealed class UnitGrid
         Predicate<Unit>? accepts = null)
     {
         Side side = SideOf(faction);
-        for (float radius = CellSize; ; radius *= 2)
+        for (float radius = FirstSearchRadius; ; radius *= 2)
         {
             if (radius > maxDistance || side.IsScanCheaper(radius))
                 radius = maxDistance;
@@ -64,77 +63,7 @@ public sealed class UnitGrid
     internal void Remove(Unit unit) => SideOf(unit.Config.FactionType).Remove(unit);
 
     /// <summary>To be told before the unit's position changes.</summary>
-    internal void Move(Unit unit, Vector2 destination)
-    {
-        if (CellOf(unit.Position) != CellOf(destination))
-            SideOf(unit.Config.FactionType).Refile(unit, destination);
-    }
-
-    private static Int2 CellOf(Vector2 point) =>
-        new((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+    internal void Move(Unit unit, Vector2 destination) => SideOf(unit.Config.FactionType).Move(unit, destination);
 
     private Side SideOf(UnitConfig.Faction faction) => faction == UnitConfig.Faction.Enemy ? _enemies : _allies;
-
-    private sealed class Side
-    {
-        private readonly List<Unit>?[] _cells = new List<Unit>?[CellsPerSide * CellsPerSide];
-        private readonly List<Unit> _all = [];
-
-        public void Add(Unit unit)
-        {
-            _all.Add(unit);
-            CellAt(unit.Position).Add(unit);
-        }
-
-        public void Remove(Unit unit)
-        {
-            _all.RemoveExact(unit);
-            CellAt(unit.Position).RemoveExact(unit);
-        }
-
-        public void Refile(Unit unit, Vector2 destination)
-        {
-            if (CellAt(unit.Position).RemoveExact(unit))
-                CellAt(destination).Add(unit);
-        }
-
-        public bool IsScanCheaper(float radius)
-        {
-            float cellsAcross = 2 * radius / CellSize + 2;
-            return cellsAcross > CellsPerSide || cellsAcross * cellsAcross > _all.Count;
-        }
-
-        public void Collect(Vector2 centre, float radius, List<Unit> found)
-        {
-            if (IsScanCheaper(radius))
-            {
-                Collect(_all, centre, radius, found);
-                return;
-            }
-
-            Int2 first = CellOf(centre - new Vector2(radius)), last = CellOf(centre + new Vector2(radius));
-            for (int y = first.Y; y <= last.Y; y++)
-            {
-                for (int x = first.X; x <= last.X; x++)
-                {
-                    if (_cells[IndexOf(new Int2(x, y))] is { } cell)
-                        Collect(cell, centre, radius, found);
-                }
-            }
-        }
-
-        private static void Collect(List<Unit> units, Vector2 centre, float radius, List<Unit> found)
-        {
-            foreach (Unit unit in units)
-            {
-                if (Vector2.Distance(centre, unit.Position) <= radius)
-                    found.Add(unit);
-            }
-        }
-
-        private static int IndexOf(Int2 cell) =>
-            (cell.Y & (CellsPerSide - 1)) * CellsPerSide + (cell.X & (CellsPerSide - 1));
-
-        private List<Unit> CellAt(Vector2 point) => _cells[IndexOf(CellOf(point))] ??= [];
-    }
 }
