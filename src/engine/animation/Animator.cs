@@ -6,6 +6,9 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
     private readonly List<string> _triggers = [];
     private float _elapsed;
 
+    // In a state with no pose and no end, only a trigger or a call can change anything.
+    private bool _isAtRest;
+
     public AnimatorState? State { get; private set; }
 
     public void Play(string stateName) => Enter(Named(stateName));
@@ -13,12 +16,15 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string trigger)
     {
+        _isAtRest = false;
         if (!_triggers.Contains(trigger))
             _triggers.Add(trigger);
     }
 
     void IAnimationStep.Animate()
     {
+        if (_isAtRest)
+            return;
         if (State is not { } state)
         {
             Enter(states[0]);
@@ -28,6 +34,7 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
         if (_triggers.Count > 0 && FollowTrigger(state))
             return;
 
+        _isAtRest = state is { Pose: null, Next: null };
         _elapsed += Time.Delta;
         if (_elapsed >= state.Duration && state.Next is not null)
         {
@@ -42,7 +49,7 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
 
     protected override void OnDisable()
     {
-        State = null;
+        (State, _isAtRest) = (null, false);
         _triggers.Clear();
     }
 
@@ -79,7 +86,7 @@ public sealed class Animator(params AnimatorState[] states) : Component, IAnimat
         // An exit hook may have put the object away.
         if (!IsActiveAndEnabled)
             return;
-        (State, _elapsed) = (next, 0);
+        (State, _elapsed, _isAtRest) = (next, 0, false);
         next.Pose?.Invoke(0);
         foreach (AnimatorStateHook hook in next.Hooks)
             hook.OnStateEnter(this);

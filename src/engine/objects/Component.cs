@@ -11,7 +11,7 @@ public abstract class Component : IDestroyable
     private bool _started;
 
     public Entity Entity { get; private set; } = null!;
-    public Transform Transform => Entity.Transform;
+    public Transform Transform { get; private set; } = null!;
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>A disabled component takes no steps and no events, and draws nothing.</summary>
@@ -62,6 +62,7 @@ public abstract class Component : IDestroyable
     internal void AttachTo(Entity entity)
     {
         Entity = entity;
+        Transform = entity.Transform;
         IsDestroyed = entity.IsDestroyed;
         Serial = Runtime.Current.Stage.NextSerial();
     }

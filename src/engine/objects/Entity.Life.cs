@@ -75,7 +75,7 @@ public sealed partial class Entity
 
     internal void MarkDestroyed()
     {
-        IsDestroyed = true;
+        IsDestroyed = Transform.IsDestroyed = true;
         IsInScene = false;
         foreach (Component component in _components)
             component.IsDestroyed = true;

@@ -32,7 +32,7 @@ public partial class Transform
         Parent = parent;
         if (parent is not null || Entity.IsInScene)
             Siblings.Add(this);
-        Invalidate();
+        _isStale = true;
 
         if (keepWorldPlacement)
         {

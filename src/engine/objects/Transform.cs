@@ -10,10 +10,14 @@ public partial class Transform : IDestroyable
     private float _worldZ;
     private bool _isStale = true;
 
+    // A move tells no child: each notices, when it is next asked, that its parent has been recalculated since.
+    private int _version;
+    private int _parentVersion;
+
     internal Transform(Entity entity) => Entity = entity;
 
     public Entity Entity { get; }
-    public bool IsDestroyed => Entity.IsDestroyed;
+    public bool IsDestroyed { get; internal set; }
 
     public virtual Vector3 LocalPosition
     {
@@ -68,15 +72,18 @@ public partial class Transform : IDestroyable
         if (field.Equals(value))
             return;
         field = value;
-        Invalidate();
+        _isStale = true;
     }
 
     private protected void EnsureFresh()
     {
-        if (!_isStale)
+        Parent?.EnsureFresh();
+        int parentVersion = Parent?._version ?? 0;
+        if (!_isStale && parentVersion == _parentVersion)
             return;
         Recalculate();
-        _isStale = false;
+        (_isStale, _parentVersion) = (false, parentVersion);
+        _version++;
     }
 
     private protected virtual void Recalculate()
@@ -91,17 +98,7 @@ public partial class Transform : IDestroyable
         }
 
         local.Translation = position.AsVector2();
-        _toWorld = Parent is null ? local : local * Parent.ToWorld;
+        _toWorld = Parent is null ? local : local * Parent._toWorld;
         _worldZ = position.Z + (Parent?._worldZ ?? 0);
-    }
-
-    private void Invalidate()
-    {
-        // A child is only ever fresh under a fresh parent.
-        if (_isStale)
-            return;
-        _isStale = true;
-        foreach (Transform child in ChildList)
-            child.Invalidate();
     }
 }
