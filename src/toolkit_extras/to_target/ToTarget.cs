@@ -23,7 +23,8 @@ public abstract class ToTarget<T> : PoolingBehaviour<T>, IAfterFrameStep where T
     public Vector3 Target { get; private set; }
     public bool IsMoving => _move;
 
-    public void Move() => _move = true;
+    /// <summary>A flight that has arrived does not start again until it is set up anew.</summary>
+    public void Move() => _move = _passedTime == 0 || _passedTime < TimeToTarget;
 
     public virtual void AfterFrame()
     {

@@ -27,6 +27,10 @@ public sealed class ToTargetTests
         Assert.Equal((1, false), (_arrivals, coin.IsMoving));
 
         Assert.Same(coin, Coin.GetFromPool());
+        coin.Move();
+        host.Wait(1);
+        Assert.Equal(1, _arrivals);
+
         coin.Aim(null);
         coin.Move();
         host.Wait(1);
