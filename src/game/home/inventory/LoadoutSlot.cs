@@ -72,8 +72,21 @@ public sealed class LoadoutSlot : Component, IItemOwner
     public void ShowBackground(bool show) => background.Entity.SetActive(show);
 
     /// <summary>Takes a dropped widget in whichever way it can: by merging, by swapping or by placing.</summary>
-    public bool TrySetItem(InventoryItem item) =>
-        !IsLocked && (Item is { } held ? held.TryMerge(item) || held.TrySwap(item) : TryPlace(item));
+    public bool TrySetItem(InventoryItem item)
+    {
+        if (IsLocked)
+            return false;
+
+        IItemOwner? formerOwner = item.Owner;
+        if (Item is { } held && (held.TryMerge(item) || held.TrySwap(item)))
+            return true;
+        if (!TryPlace(item))
+            return false;
+
+        // When it let go, the widget still had a place in its layout.
+        formerOwner?.UpdateItemData();
+        return true;
+    }
 
     public bool TryPlace(InventoryItem? item)
     {
