@@ -62,36 +62,38 @@ public sealed partial class UIManager
             yield break;
         yield return null;
 
-        int sprites = int.Min(amount, MostSprites), inFlight = sprites;
+        int sprites = int.Min(amount, MostSprites);
         int value = (int)MathF.Round((float)amount / sprites), lastValue = amount - value * (sprites - 1);
+        bool completed = false;
+        Vector3 origin = Transform.Position;
         for (int i = 0; i < sprites; i++)
         {
-            int carried = i == sprites - 1 ? lastValue : value;
-            Launch(picture, target, onLanding: () =>
+            bool isLast = i == sprites - 1;
+            Launch(picture, origin, target, onLanding: () =>
             {
-                credit(carried);
+                credit(isLast ? lastValue : value);
                 SoundConfig sounds = SoundConfig.Required;
                 sounds.PlayById(sounds.ItemCollectSound, sounds.ItemCollectSoundID);
                 HapticConfig.Required.CollectHaptic();
-                inFlight--;
+                completed |= isLast;
             });
             yield return CoroutineHelper.WaitFor50MilliSeconds;
         }
 
-        yield return CoroutineHelper.WaitUntil(() => inFlight == 0);
+        yield return CoroutineHelper.WaitUntil(() => completed);
     }
 
-    private void Launch(Sprite picture, Transform target, Action onLanding)
+    private static void Launch(Sprite picture, Vector3 origin, Transform target, Action onLanding)
     {
         SpriteTarget sprite = ObjectPooler.Get<SpriteTarget>(null, worldPositionStays: false)!;
         sprite.SetSprite(picture);
         sprite.SetTarget(target);
 
         Transform flier = sprite.Transform;
-        flier.Position = Transform.Position;
+        flier.Position = origin;
         flier.LocalScale = Vector3.Zero;
         flier.TweenScale(ScatterScale, ScatterTime);
-        flier.TweenPosition(flier.Position.Sum(ScatterRadius * Rng.InsideUnitCircle), ScatterTime).OnComplete(() =>
+        flier.TweenPosition(origin.Sum(ScatterRadius * Rng.InsideUnitCircle), ScatterTime).OnComplete(() =>
         {
             Tween growth = flier.TweenScale(1, sprite.Duration).WithEase(Ease.OutSine);
 
