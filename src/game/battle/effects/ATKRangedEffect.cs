@@ -51,6 +51,7 @@ public sealed class ATKRangedEffect : PoolingBehaviour<ATKRangedEffect>
 
     private IEnumerator ReturnAfter(Particles impact)
     {
+        // Particles count as playing from their activation, so there is no start to wait for.
         while (impact.IsPlaying)
             yield return null;
         AddToPool();

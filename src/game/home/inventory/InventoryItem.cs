@@ -11,7 +11,7 @@ public sealed partial class InventoryItem : Draggable
     public required Canvas canvas { get; init; }
 
     /// <summary>The widget's first child, which keeps its cell in the grid while it is away.</summary>
-    public required Transform InventoryContainer { get; init; }
+    public required Transform inventoryContainer { private get; init; }
 
     public required LayoutItem layoutElement { get; init; }
     public required Image background { get; init; }
@@ -20,6 +20,8 @@ public sealed partial class InventoryItem : Draggable
 
     /// <summary>One background for each tier; there are no higher tiers than these.</summary>
     public required IReadOnlyList<Sprite> tierSprites { get; init; }
+
+    public Transform InventoryContainer => inventoryContainer;
 
     public BuildingData Data { get; private set; } = null!;
     public IItemOwner? Owner { get; private set; }

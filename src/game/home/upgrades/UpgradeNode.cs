@@ -20,7 +20,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
 
     public required Image icon { get; init; }
     public required Image marker { get; init; }
-    public required TWButton Button { get; init; }
+    public required TWButton button { private get; init; }
 
     /// <summary>With the price and the buy button.</summary>
     public required UpgradeTooltip notCollectedTooltip { get; init; }
@@ -33,6 +33,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
 
     public UpgradeType Type => _type;
     public State CurrentState => _state;
+    public TWButton Button => button;
     public TWButton TooltipButton => notCollectedTooltip.tryUpgradeButton;
     public UiRect RectTransform => Entity.Rect;
 
@@ -45,7 +46,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
         _branch = ConfigManager.GetUpgradeBranch(_type);
         icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
         icon.SetNativeSize();
-        Button.Clicked += ShowUpgradePopup;
+        button.Clicked += ShowUpgradePopup;
         notCollectedTooltip.OnUpgrade += row => OnUpgrade?.Invoke(row);
         CheckState();
     }
@@ -54,7 +55,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     {
         int level = PrefsHandler.GetUpgradeLevel();
         _state = _treeIndex < level ? State.Collected : _treeIndex == level ? State.ReadyToCollect : State.NotCollected;
-        (Button.Image!.Sprite, marker.Sprite) = stateStyles[_state];
+        (button.Image!.Sprite, marker.Sprite) = stateStyles[_state];
         marker.SetNativeSize();
         marker.Entity.SetActive(
             marker.Sprite is not null && (_state != State.ReadyToCollect || Row.CanUpgrade(PrefsHandler.SoftCurrency)));

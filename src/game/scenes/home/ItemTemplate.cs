@@ -29,7 +29,7 @@ internal static class ItemTemplate
         {
             canvas = root.Add(new Canvas { SortingLayer = SortingLayers.Interface, SortingOrder = Depths.DraggedItem }),
             layoutElement = root.Add(new LayoutItem()),
-            InventoryContainer = container.Transform,
+            inventoryContainer = container.Transform,
             background = card,
             icon = picture,
             tier = caption,

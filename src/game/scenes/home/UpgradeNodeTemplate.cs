@@ -20,7 +20,7 @@ internal static class UpgradeNodeTemplate
         disc.BlocksPointer = true;
         UpgradeNode node = row.Add(new UpgradeNode
         {
-            Button = disc.Entity.Add(new TWButton
+            button = disc.Entity.Add(new TWButton
             {
                 Image = disc,
                 Colors = ButtonColors.Default with { Disabled = ButtonColors.Default.Normal },
