@@ -3,8 +3,8 @@ namespace Gravewatch.Playtest;
 /// <summary>How one small base fares on each level with each kind of building added to it, and with none.</summary>
 internal sealed class BuildingTable
 {
-    /// <summary>Before this level the small base is a full one, and wins whatever is added.</summary>
-    private const int FirstLevel = 3;
+    /// <summary>The level before this one is made to be won with anything.</summary>
+    private const int FirstLevel = 1;
 
     private static readonly PlayStyle NoRevive = PlayStyle.Sensible with { Revives = false };
     private static readonly string[] Base = ["D0", "T0", "D1"];

@@ -3,7 +3,7 @@ namespace Gravewatch.Playtest;
 /// <summary>Guesses from a card's face, as a practised player would, by what share it strengthens the base.</summary>
 internal static class CardJudge
 {
-    private const float LevelUp = 0.6f;
+    private const float LevelUp = 0.7f;
     private const float Unquantified = 0.08f;
 
     /// <summary>What one unit of each value adds to the buildings that the card reaches.</summary>
@@ -50,6 +50,8 @@ internal static class CardJudge
         card.HasKey(RewardKeys.NeedsTower) ? building.IsTowerNamedBy(card.Values)
         : !card.HasKey(RewardKeys.NeedsDeployer) || building.IsDeployerNamedBy(card.Values);
 
-    /// <summary>How much a building pulls, going by the colour and the height of its tile.</summary>
-    private static float Heft(Building building) => MathF.Pow(1.4f, building.Tier + building.InGameLevel);
+    /// <summary>How much a building pulls, going by its tile and by the cards that it has been given.</summary>
+    private static float Heft(Building building) =>
+        MathF.Pow(1.4f, building.Tier + building.InGameLevel)
+        * building.SessionPowerMultiplier * building.SessionFrequencyDivider * building.TargetCount;
 }
