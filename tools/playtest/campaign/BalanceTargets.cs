@@ -44,7 +44,7 @@ internal static class BalanceTargets
         [
             new("never upgrading or merging: levels cleared in 30 battles", results.Lazy.Select(LevelsCleared), max: 5),
             new("worst cards: times as many battles for the ten levels",
-                [results.Careless.Sum(BattlesInFirstCycle) / results.Sensible.Sum(BattlesInFirstCycle)], min: 1.2),
+                [results.Careless.Sum(BattlesInFirstCycle) / results.Baseline.Sum(BattlesInFirstCycle)], min: 1.2),
             new("a building's score, in percent of an empty slot's",
                 BuildingTable.Kinds.Select(kind => 100 * table.Score(kind) / table.Score(kind: null)), min: 105),
             new("levels of the table on which one building is the best",
