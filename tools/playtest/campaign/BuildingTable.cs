@@ -6,6 +6,8 @@ internal sealed class BuildingTable
     /// <summary>The level before this one is made to be won with anything.</summary>
     private const int FirstLevel = 1;
 
+    private const int HighestTier = 4;
+
     private static readonly PlayStyle NoRevive = PlayStyle.Sensible with { Revives = false };
     private static readonly string[] Base = ["D0", "T0", "D1"];
 
@@ -48,7 +50,9 @@ internal sealed class BuildingTable
 
     private static BattleRecord Fight(BuildingConfig? kind, BattleRecord model, int seed)
     {
-        int tier = (int)model.Base.Average(building => building.Tier);
+        // A tier makes up for every two buildings that the model had more, or late levels would end at once.
+        int missing = model.Base.Length - (Base.Length + 1);
+        int tier = int.Min((int)(model.Base.Average(building => building.Tier) + (missing + 1) / 2), HighestTier);
         string[] loadout = [.. Base.Append(kind?.ID).OfType<string>().Select(id => $"{id}:{tier}")];
         using var game = TestGame.InBattle(loadout, reachedLevel: model.Level, seed: seed, prepare: () =>
         {
