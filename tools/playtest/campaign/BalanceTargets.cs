@@ -39,6 +39,7 @@ internal static class BalanceTargets
     private static Target[] Decisions(CampaignResults results)
     {
         BuildingTable table = results.Table;
+        IEnumerable<TWSessionRewardSO> cards = TestGame.Content.All<TWSessionRewardSO>();
         IEnumerable<string> offered = results.AllBattles.SelectMany(battle => battle.CardsOffered);
         return
         [
@@ -48,8 +49,9 @@ internal static class BalanceTargets
             new("a building's score, in percent of an empty slot's",
                 BuildingTable.Kinds.Select(kind => 100 * table.Score(kind) / table.Score(kind: null)), min: 105),
             new("levels of the table on which one building is the best",
-                BuildingTable.Kinds.Select(kind => (double)table.TimesBest(kind)), max: BuildingTable.Levels.Count() - 1),
-            Never("cards never offered", TestGame.Content.All<TWSessionRewardSO>().ExceptBy(offered, card => card.Name)),
+                BuildingTable.Kinds.Select(kind => (double)table.TimesBest(kind)),
+                max: BuildingTable.Levels.Count() - 1),
+            Never("cards never offered", cards.ExceptBy(offered, card => card.Name)),
         ];
     }
 

@@ -78,7 +78,8 @@ internal sealed partial class Bot(TestGame game, PlayStyle style)
     private void PickCard(BattleRecord record)
     {
         List<TWSessionRewardSO> cards = [.. game.OfferedCards.Select(card => card.Reward!)];
-        TWSessionRewardSO choice = (style.PicksWorstCard ? cards.MinBy(CardJudge.Worth) : cards.MaxBy(CardJudge.Worth))!;
+        TWSessionRewardSO choice =
+            (style.PicksWorstCard ? cards.MinBy(CardJudge.Worth) : cards.MaxBy(CardJudge.Worth))!;
         record.CardsOffered.AddRange(cards.Select(card => card.Name));
         record.CardsPicked.Add(choice.Name);
         game.PickCard(cards.IndexOf(choice));

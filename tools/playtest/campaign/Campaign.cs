@@ -43,7 +43,8 @@ internal static class Campaign
     private static void PrintLevels(List<BattleRecord>[] runs)
     {
         LevelData[] levels = TestGame.Content.All<GameConfig>().Single().Levels;
-        Console.WriteLine("level                 attempts  most | won: seconds  offers  buildings lost  revived  crowd");
+        Console.WriteLine(
+            "level                 attempts  most | won: seconds  offers  buildings lost  revived  crowd");
         foreach (IGrouping<int, BattleRecord> level in runs.SelectMany(run => run).GroupBy(battle => battle.Level))
         {
             int[] tries = [.. runs.Select(run => run.Count(battle => battle.Level == level.Key)).Where(n => n > 0)];
@@ -65,8 +66,8 @@ internal static class Campaign
         Console.WriteLine($"{"added, on level",-20}{Cells(level => level + 1)}  mean");
         foreach (BuildingConfig? kind in BuildingTable.Kinds.Prepend(null))
         {
-            Console.WriteLine(
-                $"{kind?.DisplayName ?? "(empty slot)",-20}{Cells(level => table.Score(kind, level))}{table.Score(kind),6:F0}");
+            string name = kind?.DisplayName ?? "(empty slot)";
+            Console.WriteLine($"{name,-20}{Cells(level => table.Score(kind, level))}{table.Score(kind),6:F0}");
         }
 
         Console.WriteLine();

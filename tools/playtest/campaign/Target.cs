@@ -1,8 +1,11 @@
 namespace Gravewatch.Playtest;
 
-/// <summary>A figure of the game's balance as it was measured, and the range that every measurement must lie in.</summary>
+/// <summary>Measurements of one side of the game's balance, and the range that they must all lie in.</summary>
 internal sealed class Target(
-    string name, IEnumerable<double> figures, double min = double.NegativeInfinity, double max = double.PositiveInfinity)
+    string name,
+    IEnumerable<double> figures,
+    double min = double.NegativeInfinity,
+    double max = double.PositiveInfinity)
 {
     private readonly double[] _figures = [.. figures];
 
