@@ -4,7 +4,6 @@ namespace _Core.Authoring;
 internal static class PrivacyDialog
 {
     private const int PathLineLength = 40;
-    private const int PathLines = 3;
 
     private const string Explanation =
         "Gravewatch keeps a diary of your play: battles begun, won and lost, cards picked, buildings found and " +
@@ -39,19 +38,17 @@ internal static class PrivacyDialog
             menu.IsRecording ? (Theme.GreenLetters, Theme.QuietLetters) : (Theme.QuietLetters, Theme.RedLetters));
     }
 
-    /// <summary>A path has no spaces to wrap at, so it is cut after separators. One too long loses its start.</summary>
+    /// <summary>A path has no spaces to wrap at, so it is cut after separators. A long one loses its middle.</summary>
     private static string Folded(string path)
     {
         List<string> lines = [];
-        while (path.Length > PathLineLength && lines.Count < PathLines - 1)
+        while (path.Length > PathLineLength)
         {
-            int earliest = path.Length - PathLineLength;
-            int cut = int.Max(path.IndexOf(Path.DirectorySeparatorChar, earliest - 1, PathLineLength) + 1, earliest);
-            lines.Insert(0, path[cut..]);
-            path = path[..cut];
+            int separator = path.LastIndexOf(Path.DirectorySeparatorChar, PathLineLength - 1);
+            lines.Add(path[..(separator > 0 ? separator + 1 : PathLineLength)]);
+            path = path[lines[^1].Length..];
         }
 
-        lines.Insert(0, path.Length > PathLineLength ? "…" + path[^(PathLineLength - 1)..] : path);
-        return string.Join('\n', lines);
+        return string.Join('\n', lines.Count > 2 ? [lines[0], "…", path] : (string[])[.. lines, path]);
     }
 }
