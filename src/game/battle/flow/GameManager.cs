@@ -33,6 +33,9 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
         HasEnded = true;
 
+        // A wave that paid out in the rest of this frame would find a building too late for it to be kept.
+        _gameplayLoopRoutine?.Stop();
+
         int level = PrefsHandler.CurrentLevel, attempt = PrefsHandler.GetAttemptCount(level);
         if (abandoned)
         {

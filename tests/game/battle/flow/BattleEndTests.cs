@@ -135,6 +135,18 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void A_wave_that_finishes_in_the_frame_of_a_defeat_adds_nothing_to_what_the_panel_shows()
+    {
+        using var game = TestGame.InBattle(level: Level(WaveOf(Statue), WaveOf(Statue)));
+        game.Wait(1);
+        Arena.Units.ActiveEnemies.Single().Die();
+        Battle.EndGame(isWin: false, abandoned: false);
+        game.Wait(1);
+
+        Assert.Equal((CoinsPerWave, 0), (PrefsHandler.LastCollectedCurrency, Battle.CurrentWave));
+    }
+
+    [Fact]
     public void A_reflected_blow_that_fells_the_last_zombie_and_the_last_building_ends_the_battle_once()
     {
         using var game = TestGame.InBattle(level: Level(WaveOf(Statue)));
