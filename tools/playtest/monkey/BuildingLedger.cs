@@ -19,13 +19,13 @@ internal sealed class BuildingLedger(Tally tally)
         int? merges = MergesBetween(due, now);
         if (merges is null && _mayGetTutorialGift)
         {
-            merges = MergesBetween([.. due, new BuildingData(Holdings.Config.MergeTutorialBuilding, 0)], now);
+            merges = MergesBetween([.. due, Holdings.TutorialGift], now);
             _mayGetTutorialGift = false;
             tally.Add("tutorial gifts");
         }
 
         tally.Add("merges", merges ?? throw new BrokenPromiseException(
-            $"No merging turns the buildings {Describe(due)} into {Describe(now)}."));
+            $"No merging turns the buildings {Holdings.Sorted(due)} into {Holdings.Sorted(now)}."));
         _owned = now;
     }
 
@@ -55,9 +55,6 @@ internal sealed class BuildingLedger(Tally tally)
             count += building.Config == kind && building.Tier == tier ? 1 : 0;
         return count;
     }
-
-    private static string Describe(List<BuildingData> buildings) =>
-        Holdings.List(buildings.Select(TestGame.Describe).Order());
 
     private List<BuildingData> Finds()
     {

@@ -90,9 +90,13 @@ internal sealed class Escape(TestGame game, bool fightsOn)
 
     private void CheckWidgetsMatchTheSave()
     {
-        string shown = Holdings.List(Widgets().Select(item => TestGame.Describe(item.Data)).Order());
-        string saved = Holdings.List(Holdings.Buildings().Select(TestGame.Describe).Order());
-        if (shown != saved)
+        string shown = Holdings.Sorted(Widgets().Select(item => item.Data));
+        string saved = Holdings.Sorted(Holdings.Buildings());
+
+        // The merge tutorial's gift is not saved by itself: until the tutorial has run, each visit gives it anew.
+        bool showsUnsavedGift = !TutorialManager.IsMergeTutorialDone
+            && shown == Holdings.Sorted([.. Holdings.Buildings(), Holdings.TutorialGift]);
+        if (shown != saved && !showsUnsavedGift)
             throw new BrokenPromiseException($"The base shows {shown}, but the save holds {saved}.");
     }
 

@@ -4,6 +4,7 @@ namespace Gravewatch.Playtest;
 internal static class Holdings
 {
     public static GameConfig Config { get; } = TestGame.Content.All<GameConfig>().Single();
+    public static BuildingData TutorialGift => new(Config.MergeTutorialBuilding, 0);
 
     public static IEnumerable<BuildingData> Buildings() =>
         [.. Saved(SaveKeys.InventoryItems), .. Saved(SaveKeys.BuildingsCollected), .. Slots().OfType<BuildingData>()];
@@ -16,8 +17,8 @@ internal static class Holdings
     public static int Experience() => PrefsHandler.Experience + PrefsHandler.CollectedExperience
         + Enumerable.Range(0, PrefsHandler.PlayerLevel).Sum(level => Config.ExperienceTree[level]!.RequiredExperience);
 
-    public static string List(IEnumerable<object?> entries) =>
-        $"[{string.Join(' ', entries.Select(entry => entry ?? "-"))}]";
+    public static string Sorted(IEnumerable<BuildingData> buildings) =>
+        List(buildings.Select(TestGame.Describe).Order());
 
     /// <summary>One line that two states share only if they are the same to the player.</summary>
     public static string Describe() => string.Join(", ",
@@ -33,6 +34,9 @@ internal static class Holdings
         Platform.Save.KeyExists(SaveKeys.BuildingsCollected)
             ? $"back with {List(Saved(SaveKeys.BuildingsCollected).Select(TestGame.Describe))}"
             : "nothing to take in");
+
+    private static string List(IEnumerable<object?> entries) =>
+        $"[{string.Join(' ', entries.Select(entry => entry ?? "-"))}]";
 
     private static List<BuildingData> Saved(string key) => Platform.Save.Load<List<BuildingData>>(key, []);
 
