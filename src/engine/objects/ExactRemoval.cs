@@ -3,7 +3,7 @@ namespace Gravewatch.Engine;
 /// <summary>For the long lists of a crowded scene.</summary>
 public static class ExactRemoval
 {
-    /// <summary>Removes this very object. Unlike a search for an equal one, it need not fetch those it passes.</summary>
+    /// <summary>Removes this very object. Unlike a search for an equal one, it fetches no others.</summary>
     public static bool RemoveExact<T>(this List<T> list, T item) where T : class
     {
         for (int i = 0; i < list.Count; i++)

@@ -25,7 +25,7 @@ internal static class LateGame
         }
     }
 
-    /// <summary>Plays a battle that has just loaded up to its victory panel, taking the first card of every offer.</summary>
+    /// <summary>Plays a fresh battle up to its victory panel, taking the first card of every offer.</summary>
     public static void Win(TestGame game, Action afterFrame)
     {
         game.Step();

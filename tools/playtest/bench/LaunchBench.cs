@@ -8,7 +8,7 @@ internal static class LaunchBench
 {
     private const int Rounds = 7;
 
-    /// <summary>Long enough for the art and sounds that are prepared in the background to count towards the peak.</summary>
+    /// <summary>Long enough for the art and sounds prepared in the background to count towards the peak.</summary>
     private static readonly TimeSpan WatchTime = TimeSpan.FromSeconds(3);
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
