@@ -1,4 +1,6 @@
 using _Core.Authoring;
+using _Core.General.Building;
+using _Core.General.Helpers;
 using _Core.General.Managers;
 using Gravewatch.Desktop.Rendering;
 
@@ -46,6 +48,8 @@ public static class WarmUp
     {
         using var rehearsal = new Runtime(GameSetup.Options(content));
         TutorialManager.SkipTutorial();
+        List<BuildingData> inventory = [new(content.All<BuildingConfig>().First(), 0)];
+        Platform.Save.Save(SaveKeys.InventoryItems, inventory);
         GameSetup.Boot(content);
         for (int i = 0; i < RehearsedFrames; i++)
             rehearsal.Step(FramePacer.StepLength);

@@ -12,6 +12,7 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     private readonly Stopwatch _clock = new();
     private readonly Rumble _rumble = new();
     private (bool KeepsAwake, int SyncCount, Int2 WindowSize)? _applied;
+    private bool _hasDrawnScene;
     private bool _hasShownFrame;
 
     /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
@@ -39,14 +40,18 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
             runtime.Step(FramePacer.StepLength);
         _rumble.Step();
         ApplyScreenSettings();
-        window.Renderer.Draw(runtime.Draw(), window.Letterbox);
+        ReadOnlySpan<Quad> quads = runtime.Draw();
+        _hasDrawnScene |= !quads.IsEmpty;
+        window.Renderer.Draw(quads, window.Letterbox);
     }
 
     private void WaitForNextFrame()
     {
-        if (!_hasShownFrame)
+        if (_hasDrawnScene && !_hasShownFrame)
+        {
+            _hasShownFrame = true;
             Log.Info(FirstFrameMessage);
-        _hasShownFrame = true;
+        }
 
         double seconds = _pacer.TimeToNextFrame(_clock.Elapsed.TotalSeconds, Screen.Current.TargetFrameRate);
         if (seconds > 0)
