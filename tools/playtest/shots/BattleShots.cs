@@ -4,6 +4,7 @@ namespace Gravewatch.Playtest;
 internal static class BattleShots
 {
     private const int CrowdSize = 100;
+    private const int MarchFrames = 480;
 
     private static readonly string[] Loadout = ["T1:2", "T0:4", "D0:2", "T2:3", "T3:3", "T5:1", "D1:2"];
 
@@ -12,6 +13,7 @@ internal static class BattleShots
         Victory(camera);
         Defeat(camera);
         HundredUnits(camera);
+        Boss(camera);
         LongestCards(camera);
     }
 
@@ -35,7 +37,7 @@ internal static class BattleShots
 
     private static void Defeat(Photographer camera)
     {
-        using var game = TestGame.InBattle([null, "T0", "D0"], reachedLevel: 6);
+        using var game = TestGame.InBattle([null, "T0:1", "D0:1"], reachedLevel: 3);
         game.Wait(4);
         game.Tap(BattleUIManager.Required.SettingsButton);
         game.Wait(1);
@@ -49,11 +51,35 @@ internal static class BattleShots
         camera.Take("defeat");
     }
 
+    /// <summary>The last level's own mix of zombies, all at once and from both ends, against a full base.</summary>
     private static void HundredUnits(Photographer camera)
     {
         using var game = TestGame.InBattle(Loadout, reachedLevel: 9);
-        Crowd.Gather(game, CrowdSize);
+        LateGame.Fortify();
+        GameManager battle = GameManager.Required;
+        UnitConfig[] zombies = [.. battle.CurrentLevel.Waves.SelectMany(wave => wave.SubWaves)
+            .SelectMany(part => part.units).SelectMany(group => Enumerable.Repeat(group.Unit, group.Count))];
+        UnitManager units = UnitManager.Required;
+        for (int frame = 0; frame < MarchFrames || units.ActiveUnits.Count < CrowdSize; frame++)
+        {
+            if (frame % 3 == 0 && units.ActiveUnits.Count < CrowdSize)
+                units.Spawn(zombies.PickRandom()!, battle.spawnAreas.PickRandom()!.GetRandomPoint().Extend());
+            WithoutOffers(() => game.Step());
+        }
+
         camera.Take("battle_100_units");
+    }
+
+    private static void Boss(Photographer camera)
+    {
+        using var game = TestGame.InBattle(Loadout, reachedLevel: 9);
+        Unit boss = UnitManager.Required.Spawn(TestGame.Content.Get<UnitConfig>("boss"), new Vector3(0.8f, -6, 0));
+        game.Wait(0.3f);
+        camera.Take("battle_boss_arrival");
+        game.Wait(2);
+        WithoutOffers(boss.Die);
+        game.Wait(0.2f);
+        camera.Take("battle_boss_death");
     }
 
     private static void LongestCards(Photographer camera)
@@ -68,5 +94,15 @@ internal static class BattleShots
         game.Start(SessionRewardCardOffers.Required.OfferReward(longest, onSetCard: null));
         game.Wait(1);
         camera.Take("offer_longest");
+    }
+
+    /// <summary>The kills count for nothing, so that no offer covers the field.</summary>
+    private static void WithoutOffers(Action fight)
+    {
+        ExperienceManager experience = ExperienceManager.Required;
+        experience.CurrentExperience = int.MinValue;
+        fight();
+        experience.CurrentExperience = 0;
+        experience.SetExperienceBarValue();
     }
 }

@@ -82,7 +82,7 @@ internal static class HomeShots
         using TestGame game = Player(level: 107, coins: 8_888_888, upgrades: 150);
         camera.Take("home_rich");
         game.Open(game.UpgradeTab);
-        game.Wait(1);
+        game.Wait(5);
         camera.Take("upgrade_rich");
     }
 }

@@ -3,10 +3,14 @@ namespace _Core.Authoring;
 /// <summary>The display over the field, and the panels that open over that.</summary>
 internal static class BattleHud
 {
+    /// <summary>The readouts are gone before the gain line is solid enough to be read over them.</summary>
+    private const float ReadoutFadeRate = 3;
+
     public static void Add(SceneBuilder scene)
     {
         Entity hud = SceneBasics.AddCanvas(scene, "Display", Depths.Screens).AddSafeArea();
         Entity bar = TopBar.Add(hud);
+        CanvasGroup readouts = bar.AddGroup("Readouts").Add(new CanvasGroup());
         Entity panels = SceneBasics.AddCanvas(scene, "Panels", Depths.Panels);
         OfferPanel.Add(panels);
 
@@ -14,14 +18,14 @@ internal static class BattleHud
         {
             experienceLevels = Library.Config.BattleExperienceLevels,
             maxLevelExperience = Library.Config.BattleMaxLevelExperience,
-            ExperienceBar = AddExperienceBar(bar),
+            ExperienceBar = AddExperienceBar(readouts.Entity),
         });
         hud.Add(new BattleUIManager
         {
-            WaveText = AddWaveCounter(bar),
+            WaveText = AddWaveCounter(readouts.Entity),
             Navigation = TopBar.AddCoins(bar),
             SettingsButton = TopBar.AddSettingsButton(bar),
-            RewardGainText = AddGainLine(hud),
+            RewardGainText = AddGainLine(bar, readouts),
             ReviveController = RevivePanel.Add(panels),
             SettingsController = SettingsPanel.Add(panels, inBattle: true),
             EndGame = EndPanel.Add(
@@ -53,23 +57,24 @@ internal static class BattleHud
         return experience;
     }
 
-    private static RewardGainText AddGainLine(Entity hud)
+    /// <summary>Anywhere on the field it would hide some of the fight, so it borrows the readouts' place.</summary>
+    private static RewardGainText AddGainLine(Entity bar, CanvasGroup readouts)
     {
-        CanvasGroup group = hud.AddGroup("Gain line").Add(new CanvasGroup());
-
-        // The line stands still with the game, and would show through the panel that paused it.
-        group.Posed(_ => group.Alpha = Time.Scale > 0 ? 1 : 0);
-        Image backing = group.Entity.AddImage("ui/pill").At(Anchor.Top, 0, 0);
-        Label line = group.Entity.AddLabel("", 54).At(Anchor.Top, 0, -240).Sized(920, 90)
+        CanvasGroup group = bar.AddGroup("Gain line").At(Anchor.Centre, -60, 0).Add(new CanvasGroup());
+        Image backing = group.Entity.AddImage("ui/tooltip");
+        Label line = group.Entity.AddLabel("", 54).At(Anchor.Centre, 0, TopBar.Row).Sized(780, 90)
             .Styled(Theme.GoldLetters);
         line.Color = Color.White.WithAlpha(0);
 
-        // The rules move only the label. Gold is hard to read on sand, so a dark pill goes along behind it.
+        // The rules move only the label, and the plate goes along behind it.
         backing.Posed(_ =>
         {
+            // The line stands still with the game, and would show through the panel that paused it.
+            group.Alpha = Time.Scale > 0 ? 1 : 0;
+            readouts.Alpha = MathF.Max(1 - ReadoutFadeRate * group.Alpha * line.Color.A, 0);
             backing.Color = line.Color;
             backing.Rect.AnchoredPosition = line.Entity.Rect.AnchoredPosition;
-            backing.Sized(line.TextSize.X + 96, 96).Scaled(line.Transform.LocalScale.X);
+            backing.Sized(line.TextSize.X + 96, 112).Scaled(line.Transform.LocalScale.X);
         });
         return line.Entity.Add(new RewardGainText { labelText = line });
     }

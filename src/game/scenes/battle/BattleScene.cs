@@ -9,14 +9,16 @@ public static class BattleScene
     {
         AddCamera(scene);
         AddPersistentManagers(scene);
-        AddPools(scene, ShotTemplates.AddImpacts(scene.Add("Impacts")));
+        Entity effects = scene.Add("Shared effects");
+        SharedEffect arrival = EffectTemplates.GiantSpawn(effects), death = EffectTemplates.GiantDeath(effects);
+        AddPools(scene, ShotTemplates.Impact(effects), new NumberBoard());
         AddRewards(scene);
 
         Entity field = scene.Add("Field");
         Battlefield.AddScenery(field);
         scene.Add("Units").Add(new UnitManager
         {
-            UnitReference = Template.Of(UnitTemplate.Build),
+            UnitReference = Template.Of(() => UnitTemplate.Build(arrival, death)),
             CombatArea = field.AddChild("Combat").Transform,
         });
         scene.Add("Defence").Add(new DefenceManager
@@ -30,11 +32,11 @@ public static class BattleScene
         TutorialProps.Add(scene);
     }
 
-    private static void AddPools(SceneBuilder scene, (Particles, Particles) impacts) => AddPooler(scene,
-        PoolOf(() => ShotTemplates.Projectile(impacts), 16),
+    private static void AddPools(SceneBuilder scene, SharedEffect impact, NumberBoard numbers) => AddPooler(scene,
+        PoolOf(() => ShotTemplates.Projectile(impact), 16),
         PoolOf(ShotTemplates.Beam, 2),
         PoolOf(ShotTemplates.UnitShot, 8),
-        PoolOf(EffectTemplates.Number, 24),
+        PoolOf(() => EffectTemplates.Number(numbers), 24),
         PoolOf(EffectTemplates.Spawn, 12),
         PoolOf(EffectTemplates.Blow, 16),
         PoolOf(EffectTemplates.Death, 12),

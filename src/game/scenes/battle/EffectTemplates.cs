@@ -2,15 +2,15 @@ using static _Core.Authoring.Sparks;
 
 namespace _Core.Authoring;
 
-/// <summary>The pooled effects that play at one place.</summary>
+/// <summary>The effects that play at one place.</summary>
 internal static class EffectTemplates
 {
-    public static ValueIndicator Number()
+    public static ValueIndicator Number(NumberBoard board)
     {
         var root = new Entity("Number");
-        Label label = root.AddChild("Label").Offset(0, 0.9f)
+        Label label = root.AddChild("Label")
             .Add(new Label { SortingLayer = SortingLayers.Effects, SortingOrder = WorldParts.Numbers });
-        root.Add(new SolidNumber(label));
+        root.Add(new LegibleNumber(label, board));
         return root.Add(new ValueIndicator(label));
     }
 
@@ -24,6 +24,12 @@ internal static class EffectTemplates
             effects = new SpawnEffect.EffectDictionary { [SpawnEffect.Type.Enemy] = grave },
         });
     }
+
+    public static SharedEffect GiantSpawn(Entity host) => new SharedEffect(host)
+        .OnGround(Mark("fx/dirt_hole", 2.4f, 2))
+        .With(
+            Clouds("fx/puff", 8, 0.8f, 4, Dust) with { Offset = (0.7f, 1), Direction = (160, 380) },
+            Bits("fx/dirt", 16, 9) with { Size = (0.8f, 1.4f), Offset = (0.2f, 0.8f), Lifetime = (0.6f, 0.9f) });
 
     public static ATKMeleeEffect Blow()
     {
@@ -50,6 +56,14 @@ internal static class EffectTemplates
         puff.Offset(0, ChestHeight);
         return root.Add(new UnitDieEffect { effects = new() { [UnitDieEffect.Type.Puff] = puff } });
     }
+
+    public static SharedEffect GiantDeath(Entity host) => new SharedEffect(host)
+        .OnGround(Mark("fx/splat", 2, 2.5f))
+        .With(
+            Ring(2.6f, 0.4f) with { Lift = 0.9f },
+            Clouds("fx/puff", 14, 1.3f, 4.5f) with { Offset = (0.2f, 0.7f), Lift = 0.9f },
+            Bits("fx/bone", 6, 10) with { Size = (1, 1.5f), Lifetime = (0.7f, 1), Lift = 0.9f },
+            Bits("fx/goo", 12, 9) with { Size = (0.8f, 1.3f), Lifetime = (0.6f, 0.9f), Lift = 0.9f });
 
     public static ExplosionEffect Explosion()
     {

@@ -12,18 +12,15 @@ internal static class ShotTemplates
     private static readonly Color Hot = Color.Hex("#fff0a8");
 
     /// <summary>The star and the sparks that all bullets share.</summary>
-    public static (Particles Star, Particles Sparks) AddImpacts(Entity impacts)
-    {
-        ParticleStyle star = Blaze("fx/impact", 0.6f, 0.13f, Hot) with { Burst = 0, Rotation = (0, 360) };
-        ParticleStyle sparks = Clouds("fx/spark", 0, 0.7f, 6, Ember) with { Lifetime = (0.15f, 0.3f) };
-        return (impacts.AddParticles(star with { Lift = 0.2f }), impacts.AddParticles(sparks with { Lift = 0.2f }));
-    }
+    public static SharedEffect Impact(Entity host) => new SharedEffect(host).With(
+        Blaze("fx/impact", 0.6f, 0.13f, Hot) with { Rotation = (0, 360), Lift = 0.2f },
+        Clouds("fx/spark", 3, 0.7f, 6, Ember) with { Lifetime = (0.15f, 0.3f), Lift = 0.2f });
 
-    public static TowerProjectile Projectile((Particles Star, Particles Sparks) impacts)
+    public static TowerProjectile Projectile(SharedEffect impact)
     {
         var root = new Entity("Projectile");
         Entity gunshot = root.AddEffect("Gunshot", Ahead(Blaze("fx/muzzle", 1.1f, 0.11f), 0.45f)).Offset(0.25f, 0);
-        gunshot.Add(new SparksAtTheEnd(impacts.Star, impacts.Sparks));
+        gunshot.Add(new SparksAtTheEnd(impact));
 
         Entity burning = root.AddEffect("Burning");
         burning.AddParticles(Stream("fx/smoke", 22, 0.5f, Color.White.WithAlpha(0.75f)), WorldParts.Shots - 1);

@@ -5,8 +5,8 @@ public static class Depths
 {
     public const int Screens = 0;
     public const int DraggedItem = 10;
-    public const int Announcements = 15;
-    public const int FlyIns = 20;
+    public const int FlyIns = 15;
+    public const int Announcements = 20;
     public const int Panels = 30;
     public const int Narrator = 40;
     public const int Hand = 50;

@@ -4,6 +4,9 @@ namespace _Core.Authoring;
 internal static class TutorialProps
 {
     private const float BubbleHeight = 300;
+    private const float SmallestBubble = 132;
+    private const float BubblePadding = 76;
+    private const float BubbleGrowthRate = 40;
 
     /// <summary>Call it last: the tutorials begin by looking at what the rest of the scene has started.</summary>
     /// <param name="isShaded">Darkens what is behind a bubble: good over a busy screen, bad over a battle.</param>
@@ -33,9 +36,14 @@ internal static class TutorialProps
         if (isShaded)
             place.AddImage("tutorial/shade").Stretched(new Insets(-Theme.Margin, -50, -Theme.Margin, -50));
 
-        Entity bubble = place.AddImage("ui/bubble").Stretched(new Insets(312, 30, 0, 30)).Entity;
-        bubble.AddImage("ui/bubble_tail").At(Anchor.Left, -14, 0);
-        Entity hint = bubble.AddImage("ui/button").At(Anchor.BottomRight, -80, 0).Sized(150, 112).Scaled(0.62f).Entity;
+        Entity bubble = place.AddGroup("Bubble").Stretched(new Insets(312, 30, 0, 30));
+        UiRect outline = bubble.AddImage("ui/bubble").Rect.Pin(Anchor.Top, Vector2.Zero, bubble.Rect.Size);
+        bubble.AddImage("ui/bubble_tail").At(Anchor.TopLeft, -14, -SmallestBubble / 2);
+
+        // Held at the top, the lines that are typed already stay put when another begins.
+        Label words = bubble.AddLabel("", 46).Stretched(new Insets(42, 36, 24, 20)).Styled(alignment: Anchor.TopLeft);
+        Entity hint = outline.Entity.AddImage("ui/button").At(Anchor.BottomRight, -80, -4).Sized(150, 112)
+            .Scaled(0.62f).Entity;
         hint.AddIcon("icons/skip", 72).At(Anchor.Centre, 0, 7).Beating(0.08f);
         Image head = place.AddImage("tutorial/portrait").At(Anchor.Left, 134, 10);
         place.Add(new Pose(age =>
@@ -44,14 +52,17 @@ internal static class TutorialProps
             hint.SetActive(isTalking);
             head.Scaled(Motions.Spring(age, from: 0.3f)).Transform.Rotation = isTalking ? 2 * MathF.Sin(9 * age) : 0;
             bubble.Scaled(Motions.Spring(age, from: 0.7f));
+            FitAround(outline, words);
         }));
-        return place.Add(new Speech
-        {
-            head = head,
+        return place.Add(new Speech { head = head, speech = words });
+    }
 
-            // Held at the top, the lines that are typed already stay put when another begins.
-            speech = bubble.AddLabel("", 46).Stretched(new Insets(42, 36, 24, 20)).Styled(alignment: Anchor.TopLeft),
-        });
+    /// <summary>The bubble grows downwards as lines are added, quickly enough to stay ahead of them.</summary>
+    private static void FitAround(UiRect outline, Label words)
+    {
+        float wanted = MathF.Max(words.TextSize.Y + BubblePadding, SmallestBubble);
+        float height = float.Lerp(wanted, outline.Size.Y, MathF.Exp(-BubbleGrowthRate * Time.RealDelta));
+        outline.SizeDelta = outline.SizeDelta with { Y = height };
     }
 
     private static void AddHand(Entity hand)
