@@ -66,6 +66,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([(false, 1), (true, 0.5f), (false, 1)], Draw().Select(quad => (quad.IsSilhouette, quad.Color.A)));
     }
 
+    [Fact]
+    public void A_sunk_sprite_shows_its_top_unsquashed_on_the_line_where_it_stood()
+    {
+        SpriteView view = _host.Spawn(new SpriteView(Ui.BlankSprite(40, 100)));
+        Rect whole = Draw()[0].Area();
+
+        view.Sunk = 0.75f;
+        Quad top = Assert.Single(Draw());
+
+        Near.Equal(whole with { Height = 25 }, top.Area());
+        Near.Equal(new Rect(0, 0.75f, 1, 0.25f), top.Source);
+    }
+
     private Quad[] Draw()
     {
         _host.Step();

@@ -22,9 +22,7 @@ internal static class BattleShots
         using var game = TestGame.InBattle(Loadout, reachedLevel: 9, prepare: () => LateGame.BuyUpgrades(count: 30));
         camera.TakeWhen(game, "offer", () => game.OfferedCards.Count > 0 && GameManager.Required.CurrentWave > 1, 35);
         camera.TakeWhen(game, "battle_reward", () => IsFighting(12) && IsGainShown(), frames: 10);
-        camera.TakeWhen(game, "battle_late", () => IsFighting(28) && !IsGainShown());
-        camera.TakeWhen(game, "battle_boss", () => IsFighting(1) && UnitManager.Required.ActiveEnemies
-            .Any(unit => unit.Config.Name == "boss" && MathF.Abs(unit.Position.Y) < 5.5f));
+        camera.TakeWhen(game, "battle_late", () => IsFighting(24) && !IsGainShown());
         game.Step();
         LateGame.Fortify();
         new Bot(game, PlayStyle.Sensible).Fight();
@@ -73,7 +71,8 @@ internal static class BattleShots
     private static void Boss(Photographer camera)
     {
         using var game = TestGame.InBattle(Loadout, reachedLevel: 9);
-        Unit boss = UnitManager.Required.Spawn(TestGame.Content.Get<UnitConfig>("boss"), new Vector3(0.8f, -6, 0));
+        game.Wait(1);
+        Unit boss = UnitManager.Required.Spawn(TestGame.Content.Get<UnitConfig>("boss"), new Vector3(0.8f, -8, 0));
         game.Wait(0.3f);
         camera.Take("battle_boss_arrival");
         game.Wait(2);

@@ -82,7 +82,8 @@ internal static class HomeShots
         using TestGame game = Player(level: 107, coins: 8_888_888, upgrades: 150);
         camera.Take("home_rich");
         game.Open(game.UpgradeTab);
-        game.Wait(5);
+        game.WaitUntil(() => UpgradeManager.Required.CurrentNode == PrefsHandler.GetUpgradeLevel());
+        game.Wait(3);
         camera.Take("upgrade_rich");
     }
 }

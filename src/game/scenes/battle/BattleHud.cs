@@ -51,9 +51,12 @@ internal static class BattleHud
 
     private static ProgressBar AddExperienceBar(Entity bar)
     {
-        ProgressBar experience = bar.AddProgressBar(420, 68).At(Anchor.Centre, 155, TopBar.Row);
+        ProgressBar experience = bar.AddProgressBar(390, 68).At(Anchor.Centre, 175, TopBar.Row);
         experience.Label!.FontSize = 40;
-        experience.Entity.AddImage("icons/experience").At(Anchor.Left, 0, 0);
+
+        // The star has the colour of the fill, and needs a dark ground to stand out from it.
+        experience.Entity.AddImage("ui/node:locked").At(Anchor.Left, -26, 0).Sized(112, 112).Entity
+            .AddIcon("icons/experience", 78);
         return experience;
     }
 

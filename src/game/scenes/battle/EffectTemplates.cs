@@ -28,7 +28,8 @@ internal static class EffectTemplates
     public static SharedEffect GiantSpawn(Entity host) => new SharedEffect(host)
         .OnGround(Mark("fx/dirt_hole", 2.4f, 2))
         .With(
-            Clouds("fx/puff", 8, 0.8f, 4, Dust) with { Offset = (0.7f, 1), Direction = (160, 380) },
+            Clouds("fx/puff", 4, 0.9f, 4, Dust) with { Offset = (0.9f, 1.2f), Direction = (-10, 25) },
+            Clouds("fx/puff", 4, 0.9f, 4, Dust) with { Offset = (0.9f, 1.2f), Direction = (155, 190) },
             Bits("fx/dirt", 16, 9) with { Size = (0.8f, 1.4f), Offset = (0.2f, 0.8f), Lifetime = (0.6f, 0.9f) });
 
     public static ATKMeleeEffect Blow()

@@ -33,8 +33,9 @@ internal sealed class LegibleNumber(Label label, NumberBoard board) : Component,
     private void Pin()
     {
         Vector2 size = (label.TextSize + Padding) / Screen.UnitsPerWorldUnit;
-        Vector2 aside = board.Pin(label, new Rect(Transform.Position.ToXY() - size / 2, size));
-        label.Transform.LocalPosition = (Lift + aside).Extend();
+        Vector2 origin = Transform.Position.ToXY();
+        Vector2 place = board.Pin(label, new Rect(origin + Lift - size / 2, size));
+        label.Transform.LocalPosition = (place - origin).Extend();
         label.Enabled = _isPinned = true;
     }
 }

@@ -11,17 +11,16 @@ internal sealed class NumberBoard
     // Oldest first.
     private readonly List<(Label Number, Rect Box)> _shown = new(MostShown);
 
-    /// <summary>Returns how far the number has to step aside. Where there is no room, older ones give way.</summary>
-    public Vector2 Pin(Label number, Rect box)
+    /// <summary>Returns the middle of the number's place. Where there is no room, older ones give way.</summary>
+    public Vector2 Pin(Label number, Rect wanted)
     {
-        Vector2 aside = FindRoom(box);
-        box = new Rect(box.Min + aside, box.Size);
+        Rect box = FindRoom(wanted);
         for (int covered = IndexUnder(box); covered >= 0; covered = IndexUnder(box))
             Hide(covered);
         if (_shown.Count == MostShown)
             Hide(0);
         _shown.Add((number, box));
-        return aside;
+        return box.Center;
     }
 
     public void Unpin(Label number)
@@ -33,15 +32,22 @@ internal sealed class NumberBoard
         }
     }
 
-    private Vector2 FindRoom(Rect box)
+    private static Rect BelowTopBar(Rect box)
+    {
+        float edge = Camera.Main!.ScreenToWorld(Screen.Current.SafeArea.Max - new Vector2(Theme.HeaderHeight)).Y;
+        return box with { Y = MathF.Min(box.Y, edge - box.Height) };
+    }
+
+    private Rect FindRoom(Rect wanted)
     {
         foreach (Vector2 step in Steps)
         {
-            if (IndexUnder(new Rect(box.Min + step * box.Size, box.Size)) < 0)
-                return step * box.Size;
+            Rect box = BelowTopBar(new Rect(wanted.Min + step * wanted.Size, wanted.Size));
+            if (IndexUnder(box) < 0)
+                return box;
         }
 
-        return Vector2.Zero;
+        return BelowTopBar(wanted);
     }
 
     private int IndexUnder(Rect box)

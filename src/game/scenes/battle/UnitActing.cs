@@ -21,6 +21,8 @@ internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterF
 
     private static readonly Color Frozen = Color.Hex("#a8dcff");
 
+    private float _height;
+    private float _barSunk;
     private Vector2 _lastPosition;
     private float _lastHealth;
     private float _lastCooldown;
@@ -36,6 +38,8 @@ internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterF
         if (delta == 0)
             return;
         Face();
+        if (_barSunk != unit.Body.Sunk)
+            PlaceBar();
         Flinch(delta);
         float swing = Waddle(delta);
         pose.LocalAngles = new Vector3(0, 0, swing * WaddleDegrees);
@@ -48,9 +52,17 @@ internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterF
         // One template serves every kind, so the bar and the frost are fitted to the body here.
         Sprite body = unit.Config.FrontSprite;
         Vector2 size = body.Size * UnitTemplate.BodyScale / Screen.UnitsPerWorldUnit;
-        unit.healthBar.Offset(0, size.Y * (1 - body.Pivot.Y) + 0.05f)
-            .Sized(body.Size.X * 0.56f, UnitTemplate.BarHeight);
+        _height = size.Y * (1 - body.Pivot.Y);
+        unit.healthBar.Sized(body.Size.X * 0.56f, UnitTemplate.BarHeight);
+        PlaceBar();
         unit.slowEffect.Scaled(size.X * 1.25f);
+    }
+
+    /// <summary>The bar comes up with the head of a zombie that is hit while it climbs out.</summary>
+    private void PlaceBar()
+    {
+        _barSunk = unit.Body.Sunk;
+        unit.healthBar.Offset(0, _height * (1 - _barSunk) + 0.05f);
     }
 
     private void Face()

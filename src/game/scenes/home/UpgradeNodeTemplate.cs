@@ -54,7 +54,7 @@ internal static class UpgradeNodeTemplate
     // No taller than its row, since the next row is drawn over it.
     private static UpgradeTooltip AddTooltip(Entity row, bool isForSale)
     {
-        Image box = row.AddImage("ui/tooltip").At(Anchor.Centre, TowerX + 12, 0).Sized(TooltipWidth, 264).Hidden();
+        Image box = row.AddImage("ui/tooltip").At(Anchor.Centre, TowerX + 12, 0).Sized(TooltipWidth, 292).Hidden();
         box.Posed(age => box.Transform.LocalScale = new Vector3(1, Motions.Spring(age, from: 0.6f), 1));
         box.Entity.AddImage("ui/tooltip_tail").At(Anchor.Left, -14, 0);
         TWButton buy = box.Entity.AddButton(ButtonKind.Spend, BuyButton, "0", "icons/coin")

@@ -35,7 +35,7 @@ public static class Buttons
 
         float iconRoom = picture is null ? 0 : iconSize + IconGap;
         Label label = face.Entity.AddLabel(caption, MathF.Max(size.Y * 0.38f, Theme.SmallText))
-            .Stretched(new Insets(Theme.Gap + iconRoom, 0, Theme.Gap, Lip));
+            .Stretched(new Insets(Theme.Margin + iconRoom, 0, Theme.Margin, Lip));
 
         // The rules may rewrite a caption or dim it, and the icon follows.
         picture?.Posed(_ =>

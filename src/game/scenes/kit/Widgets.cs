@@ -50,7 +50,11 @@ public static class Widgets
     public static ProgressBar AddProgressBar(this Entity parent, float width, float height)
     {
         Entity trough = parent.AddImage("ui/bar_back").Sized(width, height).Entity;
-        Image fill = trough.AddImage("ui/bar_fill").Stretched();
+
+        // The picture is uncovered rather than stretched, which would squash a short fill into a lump.
+        Image fill = trough.AddGroup("Fill").Add(new Image { Color = Color.Clear });
+        fill.Entity.Add(new Mask());
+        fill.Entity.AddImage("ui/bar_fill").Rect.Pin(Anchor.Left, Vector2.Zero, trough.Rect.Size);
         return trough.Add(new ProgressBar(fill) { Label = trough.AddLabel("", Theme.SmallText) });
     }
 

@@ -41,7 +41,7 @@ internal static class TutorialProps
         bubble.AddImage("ui/bubble_tail").At(Anchor.TopLeft, -14, -SmallestBubble / 2);
 
         // Held at the top, the lines that are typed already stay put when another begins.
-        Label words = bubble.AddLabel("", 46).Stretched(new Insets(42, 36, 24, 20)).Styled(alignment: Anchor.TopLeft);
+        Label words = bubble.AddLabel("", 44).Stretched(new Insets(42, 38, 36, 20)).Styled(alignment: Anchor.TopLeft);
         Entity hint = outline.Entity.AddImage("ui/button").At(Anchor.BottomRight, -80, -4).Sized(150, 112)
             .Scaled(0.62f).Entity;
         hint.AddIcon("icons/skip", 72).At(Anchor.Centre, 0, 7).Beating(0.08f);
