@@ -3,8 +3,8 @@ namespace _Core.Authoring;
 /// <summary>The display over the field, and the panels that open over that.</summary>
 internal static class BattleHud
 {
-    /// <summary>The readouts are gone before the gain line is solid enough to be read over them.</summary>
-    private const float ReadoutFadeRate = 3;
+    /// <summary>The opacity of the gain line at which the readouts have gone and it begins to show.</summary>
+    private const float Handover = 0.3f;
 
     public static void Add(SceneBuilder scene)
     {
@@ -73,8 +73,8 @@ internal static class BattleHud
         backing.Posed(_ =>
         {
             // The line stands still with the game, and would show through the panel that paused it.
-            group.Alpha = Time.Scale > 0 ? 1 : 0;
-            readouts.Alpha = MathF.Max(1 - ReadoutFadeRate * group.Alpha * line.Color.A, 0);
+            float handedOver = Time.Scale > 0 ? line.Color.A / Handover - 1 : -1;
+            (group.Alpha, readouts.Alpha) = (float.Clamp(handedOver, 0, 1), MathF.Max(-handedOver, 0));
             backing.Color = line.Color;
             backing.Rect.AnchoredPosition = line.Entity.Rect.AnchoredPosition;
             backing.Sized(line.TextSize.X + 96, 112).Scaled(line.Transform.LocalScale.X);
