@@ -1,6 +1,6 @@
 namespace _Core.Authoring;
 
-/// <summary>An effect that stays in the scene and plays wherever it is asked to, so that it outlives its cause.</summary>
+/// <summary>An effect that stays in the scene and plays wherever it is asked to, and so outlives its cause.</summary>
 internal sealed class SharedEffect(Entity host)
 {
     private readonly List<(Particles Particles, int Count)> _parts = [];
