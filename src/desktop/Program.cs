@@ -42,7 +42,6 @@ internal static class Program
 
         // The first step only loads the scene, and would show an empty window.
         runtime.Step(FramePacer.StepLength);
-        Garbage.CollectBetweenScenes();
         window.SetIcon(content.Sprite("ui/app_icon"));
         new GameLoop(window, runtime).Run(quit);
     }

@@ -35,21 +35,26 @@ public static class WarmUp
 
     private static void Prepare(ContentLibrary content)
     {
-        Parallel.ForEach(Rehearse(content), Touch);
+        // Whether the player is new, and so begins with a battle, is not known yet.
+        Parallel.ForEach([true, false], isNew => Parallel.ForEach(Rehearse(content, isNew), Touch));
         _ = SoundClip.PrepareInBackground(content.Sounds);
         ReadArt(content);
     }
 
     /// <summary>
-    /// Opens the home screen unseen and without the player's files, so that its code is compiled by the time the
+    /// Opens the first screen unseen and without the player's files, so that its code is compiled by the time the
     /// window is open. Gives the pictures that it shows.
     /// </summary>
-    private static Picture[] Rehearse(ContentLibrary content)
+    private static Picture[] Rehearse(ContentLibrary content, bool isNewPlayer)
     {
         using var rehearsal = new Runtime(GameSetup.Options(content));
-        TutorialManager.SkipTutorial();
-        List<BuildingData> inventory = [new(content.All<BuildingConfig>().First(), 0)];
-        Platform.Save.Save(SaveKeys.InventoryItems, inventory);
+        if (!isNewPlayer)
+        {
+            TutorialManager.SkipTutorial();
+            List<BuildingData> inventory = [new(content.All<BuildingConfig>().First(), 0)];
+            Platform.Save.Save(SaveKeys.InventoryItems, inventory);
+        }
+
         GameSetup.Boot(content);
         for (int i = 0; i < RehearsedFrames; i++)
             rehearsal.Step(FramePacer.StepLength);

@@ -51,6 +51,7 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         {
             _hasShownFrame = true;
             Log.Info(FirstFrameMessage);
+            Garbage.CollectBetweenScenes();
         }
 
         double seconds = _pacer.TimeToNextFrame(_clock.Elapsed.TotalSeconds, Screen.Current.TargetFrameRate);
