@@ -10,15 +10,18 @@ public sealed class ValueIndicatorTests
     private readonly Label _label = new();
 
     [Fact]
-    public void A_pop_grows_and_fades_back_into_the_pool_with_its_own_font_and_its_last_colour()
+    public void A_pop_waits_out_a_pause_then_grows_and_fades_back_into_the_pool_with_its_own_font_and_last_colour()
     {
         using var host = new TestHost();
         ValueIndicator indicator = Take(host);
         indicator.Set("12", Vector3.One, 50, Red);
         indicator.SetFont(new TextStyle(Red, Red));
         indicator.PopWithFade(0.25f, Ease.OutBack);
+        Time.Scale = 0;
+        host.Step(3, delta: 1);
         Assert.Equal((0, 0.5f), (_label.Color.A, indicator.Transform.LocalScale.X));
 
+        Time.Scale = 1;
         host.Step(delta: 0.25f);
         Assert.Equal((1, 1), (_label.Color.A, indicator.Transform.LocalScale.X));
         host.Step(delta: 0.25f);

@@ -25,6 +25,9 @@ public sealed class WaitTests
         ["for no seconds"] = (() => DoForSeconds(0, null), 1, 1),
         ["chain"] = (() => DoAfterFrames(1, null).WaitForSeconds(1).WaitUntil(() => true), 4, Never),
         ["chain while"] = (() => DoAfterFrames(1, null).WaitWhile(() => Time.Frame < 3), 3, 3),
+        ["shared second"] = (() => Yielding(WaitFor1Second), 3, Never),
+        ["shared real second"] = (() => Yielding(WaitFor1SecondRealtime), 3, 3),
+        ["physics step"] = (() => Yielding(WaitForPhysicsStep), 1, Never),
         ["task of no seconds"] = (() => AsyncHelper.WaitForSeconds(0), 1, 1),
         ["task of seconds"] = (() => AsyncHelper.WaitForSeconds(1), 3, Never),
         ["task cut short"] = (() => AsyncHelper.WaitForSeconds(9, () => Time.Frame < 2), 2, 2),
@@ -99,6 +102,11 @@ public sealed class WaitTests
         CancellationTokenSource? source = null;
         CancellationToken first = AsyncHelper.RefreshToken(ref source), second = AsyncHelper.RefreshToken(ref source);
         Assert.Equal((true, false), (first.IsCancellationRequested, second.IsCancellationRequested));
+    }
+
+    private static IEnumerator Yielding(Wait wait)
+    {
+        yield return wait;
     }
 
     private static List<float> Reports(Func<Action<float>, object> begin)
