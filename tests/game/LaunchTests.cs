@@ -14,6 +14,16 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_launch_asks_the_window_to_keep_the_screen_awake_without_vertical_sync_at_60_frames()
+    {
+        using var game = TestGame.Launch();
+
+        Screen screen = Screen.Current;
+        Assert.Equal(Screen.NeverSleep, screen.SleepTimeout);
+        Assert.Equal((0, 60), (screen.VerticalSyncCount, screen.TargetFrameRate));
+    }
+
+    [Fact]
     public void Play_starts_a_battle_and_the_theme_plays_on()
     {
         using var game = TestGame.AtHome(loadout: ["T0"]);
