@@ -7,6 +7,7 @@ namespace Gravewatch.Engine;
 public sealed class Label(string text = "", float fontSize = 40) : Graphic
 {
     private const float ShrinkStep = 0.95f;
+    private const int BalanceSteps = 10;
 
     private readonly TextLayout _layout = new();
     private (string? Text, float FontSize, Vector2 Room) _laidOutFor;
@@ -96,8 +97,27 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
         {
             _scale = size / Typeface.NativeSize;
             _layout.Break(Wraps ? Room.X / _scale : float.PositiveInfinity);
+            if (Fits && Wraps)
+                Balance();
             if (Fits || size <= MinFontSize)
                 return;
         }
+    }
+
+    /// <summary>Narrows the text as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        int lines = _layout.Lines.Length;
+        if (lines < 2)
+            return;
+        (float narrow, float wide) = (0, _layout.Size.X);
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float width = (narrow + wide) / 2;
+            _layout.Break(width);
+            (narrow, wide) = _layout.Lines.Length > lines ? (width, wide) : (narrow, width);
+        }
+
+        _layout.Break(wide);
     }
 }

@@ -26,6 +26,18 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Wrapped_lines_share_out_the_words_so_that_none_is_left_alone()
+    {
+        Label label = Show(new Label("HH HH HH HH HH", 60) { Wraps = true }, 2000, 300);
+        label.Entity.Rect.SizeDelta = new Vector2(label.TextSize.X * 0.9f, 300);
+        _host.Step();
+
+        int[] lettersOnLines = [.. Fills().GroupBy(quad => quad.BottomLeft.Y).Select(line => line.Count())];
+        Assert.Equal([6, 4], lettersOnLines);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
     public void Text_that_cannot_fit_stays_legible_and_says_so_until_it_is_given_room()
     {
         Label label = Show(new Label("Unpronounceable", 60) { Wraps = true }, 100, 100);
