@@ -12,11 +12,15 @@ internal sealed class LegibleNumber(Label label, NumberBoard board) : Component,
     private static readonly Vector2 Padding = new(18, -6);
 
     private bool _isPinned;
+    private Vector2 _place;
 
     public void AfterFrame()
     {
         if (!_isPinned)
             Pin();
+
+        // The pop scales the number about where it came up, which would slide it onto its neighbours as it shrinks.
+        label.Transform.LocalPosition = ((_place - Transform.Position.ToXY()) / Transform.LocalScale.X).Extend();
 
         // The fade sets the opacity afresh in every frame in which time passes.
         if (Time.Delta > 0)
@@ -34,8 +38,7 @@ internal sealed class LegibleNumber(Label label, NumberBoard board) : Component,
     {
         Vector2 size = (label.TextSize + Padding) / Screen.UnitsPerWorldUnit;
         Vector2 origin = Transform.Position.ToXY();
-        Vector2 place = board.Pin(label, new Rect(origin + Lift - size / 2, size));
-        label.Transform.LocalPosition = (place - origin).Extend();
+        _place = board.Pin(label, new Rect(origin + Lift - size / 2, size));
         label.Enabled = _isPinned = true;
     }
 }

@@ -27,10 +27,10 @@ public sealed class NumberBoardTests
         }
     }
 
-    /// <summary>On the screen, once the number has grown to its full size.</summary>
+    /// <summary>On the screen where it is now, as large as it grows.</summary>
     private static Rect FiguresOf(Label label)
     {
-        Vector2 middle = Camera.Main!.WorldToScreen(label.Transform.Parent!.Position + label.Transform.LocalPosition);
+        Vector2 middle = Camera.Main!.WorldToScreen(label.Transform.Position);
         Vector2 size = label.TextSize with { Y = label.FontSize };
         return new Rect(middle - size / 2, size);
     }
