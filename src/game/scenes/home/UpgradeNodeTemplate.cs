@@ -6,6 +6,7 @@ internal static class UpgradeNodeTemplate
     private const float TowerX = UpgradeScreen.TowerX - UpgradeScreen.ColumnX;
     private const float TooltipWidth = 724;
     private const float Inset = 38;
+    private const float FigureWidth = 190;
 
     private static readonly Vector2 BuyButton = new(268, 128);
     private static readonly Color Unlit = Color.Hex("#4d5490");
@@ -70,7 +71,8 @@ internal static class UpgradeNodeTemplate
                 .Styled(Theme.GoldLetters),
             descriptionText = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0))
                 .Styled(Theme.PaleLetters, Anchor.Left),
-            descriptionValue = figure.AddLabel("").At(Anchor.Right, -88, 0).Sized(124, 76)
+            // Late figures run to five digits. The name on the left leaves them room.
+            descriptionValue = figure.AddLabel("").At(Anchor.Right, -26 - FigureWidth / 2, 0).Sized(FigureWidth, 76)
                 .Styled(Theme.GreenLetters, Anchor.Right),
             tryUpgradeButton = buy,
             upgradeCostText = buy.buttonText!,
