@@ -20,11 +20,20 @@ internal static class ItemTemplate
         Entity body = root.AddGroup("Body");
         Image card = body.AddImage("home/item_card").At(Anchor.Centre, 0, CardY);
         Image picture = body.AddIcon(null, 0);
-        Image plate = body.AddImage("ui/pill").At(Anchor.Centre, 0, -52).Sized(230, 72).Scaled(0.56f);
-        Label caption = body.AddLabel("", 32).At(Anchor.Centre, 0, 0).Sized(150, 44);
+        // On a tile, the level stands above the buildings in front, whose tops reach up to it.
+        Entity level = body.AddGroup("Level");
+        Canvas raised = level.Add(new Canvas
+        {
+            OverrideSorting = true,
+            SortingLayer = SortingLayers.Interface,
+            SortingOrder = Depths.SlotLevels,
+            Enabled = false,
+        });
+        Image plate = level.AddImage("ui/pill").At(Anchor.Centre, 0, -52).Sized(230, 72).Scaled(0.56f);
+        Label caption = level.AddLabel("", 32).At(Anchor.Centre, 0, 0).Sized(150, 44);
         body.Add(new PopOnChange(caption, depth: 0.3f));
         Arrange(isCard: true, hitArea, picture, plate, caption);
-        body.Add(new Pose(_ => Arrange(card.Entity.IsActiveSelf, hitArea, picture, plate, caption)));
+        body.Add(new Pose(_ => raised.Enabled = !Arrange(card.Entity.IsActiveSelf, hitArea, picture, plate, caption)));
         return root.Add(new InventoryItem
         {
             canvas = root.Add(new Canvas { SortingLayer = SortingLayers.Interface, SortingOrder = Depths.DraggedItem }),
@@ -45,7 +54,8 @@ internal static class ItemTemplate
         return cell;
     }
 
-    private static void Arrange(bool isCard, Entity hitArea, Image picture, Image plate, Label caption)
+    /// <summary>Returns whether it is a card.</summary>
+    private static bool Arrange(bool isCard, Entity hitArea, Image picture, Image plate, Label caption)
     {
         plate.Enabled = !isCard;
         if (isCard)
@@ -61,5 +71,7 @@ internal static class ItemTemplate
             picture.At(Anchor.Centre, 0, 42).Sized(164, 164);
             caption.At(Anchor.Centre, 0, -52).Scaled(0.84f);
         }
+
+        return isCard;
     }
 }

@@ -4,6 +4,7 @@ namespace _Core.Authoring;
 public static class Depths
 {
     public const int Screens = 0;
+    public const int SlotLevels = 5;
     public const int DraggedItem = 10;
     public const int FlyIns = 15;
     public const int Announcements = 20;
