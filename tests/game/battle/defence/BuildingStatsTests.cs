@@ -27,6 +27,27 @@ public sealed class BuildingStatsTests
         Assert.Equal(0, tower.CurrentStats.Cooldown);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(1, 1, 2)]
+    [InlineData(2, 1.5f, 3)]
+    [InlineData(3, 2, 3.5f)]
+    [InlineData(4, 2.5f, 3.5f)]
+    [InlineData(9, 2.5f, 3.5f)]
+    public void A_level_sums_the_rows_below_it_and_a_tier_as_many_rows_as_it_counts(
+        int step, float levelFactor, float tierFactor)
+    {
+        // The last row has a step of its own.
+        Building.InGameUpgrades levels = new() { StatMultiplier = 0.5f, Upgrades = [new(), new(), new()] };
+        Building.TierUpgrades tiers = new()
+        {
+            StatMultiplier = 1,
+            Upgrades = [new(), new(), new() { OverrideStatMultiplier = true, StatMultiplier = 0.5f }],
+        };
+
+        Assert.Equal((levelFactor, tierFactor), (levels.GetStatMultiplier(step), tiers.GetStatMultiplier(step)));
+    }
+
     [Fact]
     public void A_higher_maximum_heals_by_the_difference_once()
     {

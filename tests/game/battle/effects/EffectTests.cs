@@ -31,6 +31,20 @@ public sealed class EffectTests
         Assert.Empty(Showing<ATKRangedEffect>());
     }
 
+    [Fact]
+    public void A_death_without_a_look_shows_nothing_and_still_goes_back_but_a_blow_needs_its_look()
+    {
+        using TestGame game = Open();
+        UnitDieEffect death = UnitDieEffect.GetFromPool()!;
+        death.Set(UnitDieEffect.Type.None, Vector3.Zero);
+        Assert.All(death.effects.Values, variant => Assert.False(variant.IsActive));
+        game.Wait(5.1f);
+        Assert.Empty(Showing<UnitDieEffect>());
+
+        Assert.Throws<KeyNotFoundException>(
+            () => ATKMeleeEffect.GetFromPool()!.Set(ATKMeleeEffect.Type.None, Vector3.Zero));
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(1, true)]

@@ -15,6 +15,17 @@ public sealed class UnitLifeTests
         Assert.Equal(walker.Health * config.GetHealthMultiplier(), spawned.Health);
         Assert.Equal(walker.Damage * config.GetDamageMultiplier(), spawned.Damage);
         Assert.Equal(Kind("guard").Stats, Place("guard", 0, 3).CurrentStats);
+
+        UnitConfig look = Kind("walker");
+        Unit feeble = Units.Spawn(new UnitConfig
+        {
+            FrontSprite = look.FrontSprite,
+            BackSprite = look.BackSprite,
+            HealthBarSprite = look.HealthBarSprite,
+            FactionType = UnitConfig.Faction.Enemy,
+            Stats = walker with { Damage = 0.01f },
+        }, new Vector3(0, 7, 0));
+        Assert.Equal(1, feeble.CurrentStats.Damage);
     }
 
     [Fact]
