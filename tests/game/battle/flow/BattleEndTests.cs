@@ -161,6 +161,26 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void The_last_building_falling_in_the_frame_of_a_victory_leaves_it_a_victory()
+    {
+        using var game = TestGame.InBattle(level: Level(WaveOf(Statue)));
+        Battle.Revive();
+        game.Start(RazeTheBaseOnceItIsOver());
+        Arena.Units.ActiveEnemies.Single().Die();
+        game.Step();
+
+        Assert.True(game.IsBattleOver && !Arena.Centre.IsAlive);
+        Assert.IsType<MissionCompleted>(Assert.Single(game.Analytics.Skip(1)));
+        Assert.Equal(("VICTORY!", 2, 2), (Hud.EndGame.victoryText.Text, EndRows().Count, PrefsHandler.ReachedLevel));
+
+        static IEnumerator RazeTheBaseOnceItIsOver()
+        {
+            yield return CoroutineHelper.WaitUntil(() => Battle.HasEnded);
+            Arena.Centre.Raze();
+        }
+    }
+
+    [Fact]
     public void A_victory_covers_an_open_offer_and_leads_home_even_while_buttons_are_locked()
     {
         using var game = TestGame.InBattle(level: Level(WaveOf(Statue)));
