@@ -47,25 +47,40 @@ public sealed class LifeCycleTests
         Assert.Equal(["hidden enable", "hidden start", "hidden frame"], _calls[^3..]);
     }
 
-    [Fact]
-    public void An_exception_ends_that_call_only()
+    [Theory]
+    [InlineData("create")]
+    [InlineData("enable")]
+    [InlineData("start")]
+    [InlineData("frame")]
+    [InlineData("disable")]
+    [InlineData("destroy")]
+    public void An_exception_ends_that_call_only(string failing)
     {
         using var host = new TestHost();
-        host.Spawn(new Probe("bad", _calls) { WhenStepped = () => throw new InvalidOperationException("boom") });
-        host.Spawn(new Probe("good", _calls));
 
-        List<string> errors = host.CollectErrors(() => host.Step(2));
+        List<string> errors = host.CollectErrors(() =>
+        {
+            Probe bad = host.Spawn(new Probe("bad", _calls) { Failing = failing });
+            Probe good = host.Spawn(new Probe("good", _calls));
+            host.Step(2);
+            bad.Entity.Destroy();
+            good.Entity.Destroy();
+            host.Step();
+        });
 
-        Assert.Equal(2, errors.Count(error => error.Contains("boom")));
-        Assert.Equal(2, _calls.Count(call => call == "good frame"));
+        Assert.Equal(failing == "frame" ? 3 : 1, errors.Count);
+        Assert.All(errors, error => Assert.Contains($"broken in {failing}", error));
+        string[] lifetime = ["create", "enable", "start", "frame", "frame", "frame", "disable", "destroy"];
+        Assert.Equal(lifetime, _calls.Where(call => call.StartsWith("bad")).Select(call => call[4..]));
+        Assert.Equal(lifetime, _calls.Where(call => call.StartsWith("good")).Select(call => call[5..]));
     }
 
     private sealed class Probe(string name, List<string> calls) : Component, IFrameStep
     {
         public Action? WhenCreated { get; init; }
-        public Action? WhenStepped { get; init; }
+        public string? Failing { get; init; }
 
-        public void OnFrame() => Note("frame", WhenStepped);
+        public void OnFrame() => Note("frame");
 
         protected override void OnCreate() => Note("create", WhenCreated);
 
@@ -81,6 +96,8 @@ public sealed class LifeCycleTests
         {
             calls.Add($"{name} {call}");
             then?.Invoke();
+            if (call == Failing)
+                throw new InvalidOperationException($"broken in {call}");
         }
     }
 }
