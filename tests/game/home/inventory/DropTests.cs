@@ -61,6 +61,17 @@ public sealed class DropTests
     }
 
     [Fact]
+    public void Each_widget_keeps_its_own_record_when_a_twin_of_it_leaves()
+    {
+        using TestGame game = AtBase("- - | T0 T0 T0 T0", out InventoryItem[] items);
+        game.Drag(items[3], onto: items[2]);
+        game.Drag(items[1], onto: items[0]);
+
+        AssertTidy(game);
+        Assert.Equal(["T0:1", "T0:1"], game.SavedInventory);
+    }
+
+    [Fact]
     public void A_drop_on_something_without_a_parent_puts_the_item_back()
     {
         using TestGame game = AtBase("- - | T0", out InventoryItem[] items);
