@@ -4,8 +4,7 @@ using Gravewatch.Playtest;
 Dictionary<string, (string Usage, Func<Arguments, bool> Run)> commands = new()
 {
     ["bench"] = (Bench.Usage, Bench.Run),
-    ["campaign"] = ("[--seeds N] [--battles]",
-        arguments => Campaign.Run(arguments.Number("--seeds", 10), arguments.Has("--battles"))),
+    ["campaign"] = (Campaign.Usage, Campaign.Run),
     ["kill"] = (Kill.Usage, Kill.Run),
     ["monkey"] = (Monkey.Usage, Monkey.Run),
     ["shots"] = (Shots.Usage, Shots.Run),

@@ -3,9 +3,12 @@ namespace Gravewatch.Playtest;
 /// <summary>Has the bots play the whole game, and reports how it is balanced.</summary>
 internal static class Campaign
 {
-    /// <param name="listsBattles">Also prints each battle of the sensible bot.</param>
-    public static bool Run(int seeds, bool listsBattles)
+    public const string Usage = "[--seeds N] [--battles]";
+
+    /// <summary>"--battles" also prints each battle of the sensible bot.</summary>
+    public static bool Run(Arguments arguments)
     {
+        int seeds = arguments.Number("--seeds", 10);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seeds);
         CampaignResults results;
         try
@@ -19,7 +22,7 @@ internal static class Campaign
             return false;
         }
 
-        if (listsBattles)
+        if (arguments.Has("--battles"))
             PrintBattles(results.Sensible);
         PrintLevels(results.Sensible);
         PrintBuildings(results.Table);
