@@ -10,7 +10,8 @@ public abstract class PoolingBehaviour<T> : PoolingBehaviour where T : PoolingBe
 
     public override void AddToPool()
     {
-        // Taken off first, so that a subscriber which returns the object itself is not called again.
+        // Taken off first, so that a subscriber which returns the object itself is not called again, and cleared
+        // after, so that one who subscribes meanwhile does not hear a later hand-out's return.
         Action<T>? subscribers = OnAddToPoolEvent;
         OnAddToPoolEvent = null;
         subscribers?.Invoke((T)this);
