@@ -3,7 +3,8 @@ namespace Gravewatch.Harness;
 /// <summary>The real game with its real content, without a window, in a data folder of its own.</summary>
 public sealed partial class TestGame : TestHost
 {
-    private static readonly Lazy<ContentLibrary> SharedContent = new(() => GameSetup.LoadContent(GameSetup.ContentFolder));
+    private static readonly Lazy<ContentLibrary> SharedContent =
+        new(() => GameSetup.LoadContent(GameSetup.ContentFolder));
 
     private TestGame(int seed, Action<TemporaryFolder>? prepareFiles)
         : base(GameSetup.Options(Content) with { Seed = seed }, prepareFiles)
@@ -27,7 +28,11 @@ public sealed partial class TestGame : TestHost
     /// <param name="loadout">Building IDs by slot, as <see cref="Owned"/> reads them; null for an empty slot.</param>
     /// <param name="prepare">Stores any other progress before the first scene.</param>
     public static TestGame AtHome(
-        string[]? inventory = null, string?[]? loadout = null, int reachedLevel = 1, Action? prepare = null, int seed = 1)
+        string[]? inventory = null,
+        string?[]? loadout = null,
+        int reachedLevel = 1,
+        Action? prepare = null,
+        int seed = 1)
     {
         TestGame game = Veteran(inventory, loadout, reachedLevel, prepare, seed);
         game.Boot();
@@ -53,8 +58,8 @@ public sealed partial class TestGame : TestHost
     public static BuildingData Owned(string building)
     {
         string[] parts = building.Split(':');
-        return new BuildingData(
-            Content.All<BuildingConfig>().Single(kind => kind.ID == parts[0]), parts.Length > 1 ? int.Parse(parts[1]) : 0);
+        BuildingConfig kind = Content.All<BuildingConfig>().Single(config => config.ID == parts[0]);
+        return new BuildingData(kind, parts.Length > 1 ? int.Parse(parts[1]) : 0);
     }
 
     /// <summary>Quits and launches again, as a player would.</summary>
@@ -64,7 +69,8 @@ public sealed partial class TestGame : TestHost
         Boot();
     }
 
-    private static TestGame Veteran(string[]? inventory, string?[]? loadout, int reachedLevel, Action? prepare, int seed)
+    private static TestGame Veteran(
+        string[]? inventory, string?[]? loadout, int reachedLevel, Action? prepare, int seed)
     {
         var game = new TestGame(seed, prepareFiles: null);
         TutorialManager.SkipTutorial();

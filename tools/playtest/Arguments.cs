@@ -3,7 +3,8 @@ namespace Gravewatch.Playtest;
 /// <summary>What follows a command's name.</summary>
 internal sealed class Arguments(string[] words)
 {
-    public string Word(int index) => words.ElementAtOrDefault(index) ?? throw new ArgumentException("An argument is missing.");
+    public string Word(int index) =>
+        words.ElementAtOrDefault(index) ?? throw new ArgumentException("An argument is missing.");
 
     public bool Has(string option) => words.Contains(option);
 
