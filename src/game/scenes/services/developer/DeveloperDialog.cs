@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace _Core.Authoring;
 
 /// <summary>Builds the developer's panel: a row for each value, and the actions between them two to a row.</summary>
-internal static partial class DeveloperDialog
+internal static class DeveloperDialog
 {
     private const float RowWidth = 920;
     private const float RowHeight = 102;
@@ -103,9 +101,9 @@ internal static partial class DeveloperDialog
         part.At(Anchor.Right, -StepperWidth - FieldWidth / 2, 0).Sized(FieldWidth - 16, 84);
 
     /// <summary>Reads "ReloadScene" as "Reload scene".</summary>
-    private static string CaptionOf(DebugEntry entry) =>
-        InnerCapital().Replace(entry.Name, capital => " " + capital.Value.ToLowerInvariant());
-
-    [GeneratedRegex("(?<!^)[A-Z]")]
-    private static partial Regex InnerCapital();
+    private static string CaptionOf(DebugEntry entry)
+    {
+        string words = entry.Name.AddSpacesToCamelCase();
+        return words[..1] + words[1..].ToLowerInvariant();
+    }
 }
