@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Gravewatch.Engine;
 
-/// <summary>Static state that starts afresh in every <see cref="Runtime"/>. Keep it in a static read-only field.</summary>
+/// <summary>
+/// Static state that starts afresh in every <see cref="Runtime"/>. Keep it in a static read-only field.
+/// </summary>
 public sealed class PerRun<T>(Func<T> create)
 {
     private readonly int _slot = PerRunSlot.Next();

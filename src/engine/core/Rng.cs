@@ -10,7 +10,9 @@ public static class Rng
 
     public static Vector2 InsideUnitCircle => new Vector2(MathF.Sqrt(Value), 0).Rotated(Range(0f, 360f));
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if there is none.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="max"/>; min if there is none.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Runtime.Current.Random.Next(min, max);
 
     /// <summary>Between the two bounds, both included.</summary>

@@ -1,6 +1,8 @@
 namespace Gravewatch.Engine;
 
-/// <summary>Turns the scene into quads. A graphic adds its own, in its entity's coordinates unless it says otherwise.</summary>
+/// <summary>
+/// Turns the scene into quads. A graphic adds its own, in its entity's coordinates unless it says otherwise.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly SceneWalk _walk = new();

@@ -21,7 +21,8 @@ internal static class NineSlice
         Vector2 fit = Vector2.MinNumber(new Vector2(unitSize), box.Size / border.Total);
         Vector2 low = new(border.Left, border.Bottom), high = new(border.Right, border.Top);
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + low * fit, box.Max - high * fit, box.Max];
-        ReadOnlySpan<Vector2> sources = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> sources =
+            [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

@@ -1,6 +1,8 @@
 namespace Gravewatch.Engine;
 
-/// <summary>A band between two world points along which its sprite repeats, and flows at the material's "_Speed".</summary>
+/// <summary>
+/// A band between two world points along which its sprite repeats, and flows at the material's "_Speed".
+/// </summary>
 public sealed class LineView(Sprite sprite) : Graphic, IAnimationStep
 {
     private float _flow;

@@ -1,6 +1,8 @@
 namespace Gravewatch.Engine;
 
-/// <summary>What a <see cref="Particles"/> component emits. Each pair is a range to draw from, in world units.</summary>
+/// <summary>
+/// What a <see cref="Particles"/> component emits. Each pair is a range to draw from, in world units.
+/// </summary>
 public sealed record ParticleStyle(Sprite Sprite)
 {
     /// <summary>Particles let out at once on activation.</summary>

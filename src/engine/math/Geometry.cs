@@ -1,6 +1,8 @@
 namespace Gravewatch.Engine;
 
-/// <summary>Vector arithmetic in the plane of the screen. Angles are in degrees, anticlockwise from the x axis.</summary>
+/// <summary>
+/// Vector arithmetic in the plane of the screen. Angles are in degrees, anticlockwise from the x axis.
+/// </summary>
 public static class Geometry
 {
     private const float ShortestLength = 0.00001f;

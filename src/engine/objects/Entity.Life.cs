@@ -50,7 +50,9 @@ public sealed partial class Entity
 
     public void DestroyAfter(float seconds) => Runtime.Current.Scheduler.Delay(this, seconds, Destroy);
 
-    /// <summary>Brings the flags of this branch up to date, and collects the components that have to hear of it.</summary>
+    /// <summary>
+    /// Brings the flags of this branch up to date, and collects the components that have to hear of it.
+    /// </summary>
     internal void UpdateActivity(bool parentIsActive, List<Component> affected)
     {
         bool active = parentIsActive && IsActiveSelf;

@@ -11,7 +11,8 @@ public sealed class BoxCollider : Collider
         {
             Vector2 right = Transform.ToWorld.X, up = Transform.ToWorld.Y;
             Vector2 halfSize = Size * new Vector2(right.Length(), up.Length()) / 2;
-            return new Shape(WorldCentre, right == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(right), halfSize, 0);
+            Vector2 axis = right == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(right);
+            return new Shape(WorldCentre, axis, halfSize, 0);
         }
     }
 }

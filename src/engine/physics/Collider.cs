@@ -6,7 +6,9 @@ public abstract class Collider : Component
     public Vector2 Offset { get; set; }
     public PhysicsLayers Layer { get; init; } = PhysicsLayers.Default;
 
-    /// <summary>A trigger reports what it touches to its entity's <see cref="IContactHandler"/>; nothing hits it.</summary>
+    /// <summary>
+    /// A trigger reports what it touches to its entity's <see cref="IContactHandler"/>; nothing hits it.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The layers that a trigger passes through unnoticed.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Gravewatch.Engine;
 
-/// <summary>The enabled colliders. Triggers are few and each layer is listed apart, so plain scans are enough.</summary>
+/// <summary>
+/// The enabled colliders. Triggers are few and each layer is listed apart, so plain scans are enough.
+/// </summary>
 internal sealed class PhysicsWorld
 {
     private readonly List<Collider> _triggers = [];

@@ -5,7 +5,6 @@ public static class Platform
 {
     public static PreferenceStore Preferences => Services.Storage.Preferences;
     public static SaveStore Save => Services.Storage.Save;
-    public static SettingsStore Settings => Services.Storage.Settings;
 
     /// <summary>The path of the folder that holds the player's files.</summary>
     public static string DataFolder =>

@@ -104,7 +104,9 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
         }
     }
 
-    /// <summary>Narrows the text as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// Narrows the text as far as it keeps its number of lines, so that no word is left alone on the last.
+    /// </summary>
     private void Balance()
     {
         int lines = _layout.Lines.Length;

@@ -5,9 +5,6 @@ public sealed class CanvasGroup : Component, IDrawingPart
 {
     public float Alpha { get; set; } = 1;
 
-    /// <summary>Multiplies the colour of everything in the group.</summary>
-    public Color Tint { get; set; } = Color.White;
-
     /// <summary>Whether the buttons in the group react.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -16,7 +13,7 @@ public sealed class CanvasGroup : Component, IDrawingPart
 
     void IDrawingPart.Apply(ref DrawState state, SceneWalk walk)
     {
-        state.Tint *= Tint.WithAlpha(Tint.A * Alpha);
+        state.Tint *= Color.White.WithAlpha(Alpha);
         state.TakesPointer &= BlocksRaycasts;
     }
 }

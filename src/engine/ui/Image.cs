@@ -1,6 +1,8 @@
 namespace Gravewatch.Engine;
 
-/// <summary>A sprite over an interface rectangle, nine-sliced if it has borders; plain colour without a sprite.</summary>
+/// <summary>
+/// A sprite over an interface rectangle, nine-sliced if it has borders; plain colour without a sprite.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;

@@ -6,7 +6,9 @@ public enum ScrollAxis
     Vertical,
 }
 
-/// <summary>Lets a child be dragged along one axis of this rectangle, with inertia and elastic ends, in real time.</summary>
+/// <summary>
+/// Lets a child be dragged along one axis of this rectangle, with inertia and elastic ends, in real time.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler, IAfterFrameStep
 {
     private const float Friction = 4;

@@ -9,7 +9,10 @@ public sealed class LifeCycleTests
     {
         using var host = new TestHost(new Scene(1, "One", scene =>
         {
-            scene.Add("a").Add(new Probe("a", _calls) { WhenCreated = () => _calls.Add($"{Scenes.Find<Camera>()?.Entity}") });
+            scene.Add("a").Add(new Probe("a", _calls)
+            {
+                WhenCreated = () => _calls.Add($"{Scenes.Find<Camera>()?.Entity}"),
+            });
             scene.Add("b").Add(new Probe("b", _calls));
             scene.Add("camera").Add(new Camera());
         }));

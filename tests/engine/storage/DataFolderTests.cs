@@ -43,18 +43,19 @@ public sealed class DataFolderTests
     [Theory]
     [InlineData("")]
     [InlineData("[]")]
-    [InlineData("""{ "haptics": 0, "volume": "loud" }""")]
-    [InlineData("""{ "volume": 1e99 }""")]
+    [InlineData("""{ "haptics": 0, "musicVolume": "loud" }""")]
+    [InlineData("""{ "musicVolume": 1e99 }""")]
     public void Damaged_settings_give_way_to_the_defaults_and_new_ones_last(string damage)
     {
         using var host = new TestHost(new RuntimeOptions(), files => files.Write("settings.json", damage));
-        Assert.Equal((true, 1), (Platform.Haptics.Enabled, Platform.Settings.GetFloat("volume", 1)));
+        Assert.Equal((true, 1), (Platform.Haptics.Enabled, Platform.Sound.Volume(SoundTrack.Music)));
 
         Platform.Haptics.Enabled = false;
-        Platform.Settings.SetFloat("volume", 0.3f);
+        Platform.Sound.SetVolume(SoundTrack.Music, 0.3f);
+        Platform.Sound.SaveSettings();
         host.Restart();
 
-        Assert.Equal((false, 0.3f), (Platform.Haptics.Enabled, Platform.Settings.GetFloat("volume", 1)));
+        Assert.Equal((false, 0.3f), (Platform.Haptics.Enabled, Platform.Sound.Volume(SoundTrack.Music)));
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public abstract class Layout : Component, ILayoutStep
     /// <summary>Where the children stand when there is room to spare: one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Centre;
 
-    /// <summary>Whether the rectangle grows and shrinks with its children, in the direction in which they run.</summary>
+    /// <summary>
+    /// Whether the rectangle grows and shrinks with its children, in the direction in which they run.
+    /// </summary>
     public bool FitsContent { get; init; }
 
     /// <summary>Lays out a rectangle and everything in it now, without waiting for the end of the frame.</summary>
