@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace _Core.Game.Units;
 
@@ -10,7 +10,8 @@ public sealed partial class UnitGrid
         private const float CellSize = 2;
         private const int CellsAcross = 64;
 
-        private readonly List<Entry>?[] _cells = new List<Entry>?[CellsAcross * CellsAcross];
+        // Side by side in one array, so that a search reads the size of a cell without fetching anything else.
+        private readonly Cell[] _cells = new Cell[CellsAcross * CellsAcross];
         private readonly List<Unit> _all = [];
 
         public void Add(Unit unit)
@@ -22,19 +23,20 @@ public sealed partial class UnitGrid
         public void Remove(Unit unit)
         {
             _all.RemoveExact(unit);
-            List<Entry> cell = CellAt(unit.Position);
-            cell.RemoveAt(IndexIn(cell, unit));
+            ref Cell cell = ref CellAt(unit.Position);
+            cell.RemoveAt(cell.IndexOf(unit));
         }
 
         public void Move(Unit unit, Vector2 destination)
         {
-            List<Entry> from = CellAt(unit.Position), to = CellAt(destination);
-            int index = IndexIn(from, unit);
+            ref Cell from = ref CellAt(unit.Position);
+            ref Cell to = ref CellAt(destination);
+            int index = from.IndexOf(unit);
             if (index < 0)
                 return;
-            if (from == to)
+            if (Unsafe.AreSame(ref from, ref to))
             {
-                CollectionsMarshal.AsSpan(from)[index].Position = destination;
+                from.Entries![index].Position = destination;
                 return;
             }
 
@@ -48,15 +50,15 @@ public sealed partial class UnitGrid
             return span > CellsAcross || span * span > _all.Count;
         }
 
-        /// <summary>Adds the units within a distance to a list.</summary>
-        public void Collect(Vector2 centre, float radius, List<Unit> found)
+        /// <summary>Adds the units within a distance, and where they are, to a list.</summary>
+        public void Collect(Vector2 centre, float radius, List<Entry> found)
         {
             if (IsScanCheaper(radius))
             {
                 foreach (Unit unit in _all)
                 {
                     if (Vector2.Distance(centre, unit.Position) <= radius)
-                        found.Add(unit);
+                        found.Add(new Entry(unit, unit.Position));
                 }
 
                 return;
@@ -67,10 +69,10 @@ public sealed partial class UnitGrid
             {
                 for (int x = first.X; x <= last.X; x++)
                 {
-                    foreach (Entry entry in CollectionsMarshal.AsSpan(_cells[IndexOf(new Int2(x, y))]))
+                    foreach (Entry entry in _cells[IndexOf(new Int2(x, y))].Filled)
                     {
                         if (Vector2.Distance(centre, entry.Position) <= radius)
-                            found.Add(entry.Unit);
+                            found.Add(entry);
                     }
                 }
             }
@@ -82,17 +84,37 @@ public sealed partial class UnitGrid
         private static int IndexOf(Int2 cell) =>
             (cell.Y & (CellsAcross - 1)) * CellsAcross + (cell.X & (CellsAcross - 1));
 
-        private static int IndexIn(List<Entry> cell, Unit unit)
+        private ref Cell CellAt(Vector2 point) => ref _cells[IndexOf(CellOf(point))];
+
+        /// <summary>The units filed under one square, in the order in which they came into it.</summary>
+        private struct Cell
         {
-            int index = cell.Count - 1;
-            while (index >= 0 && cell[index].Unit != unit)
-                index--;
-            return index;
+            public Entry[]? Entries;
+            public int Count;
+
+            public readonly ReadOnlySpan<Entry> Filled => Entries.AsSpan(0, Count);
+
+            public void Add(Entry entry)
+            {
+                if (Entries is null || Count == Entries.Length)
+                    Array.Resize(ref Entries, int.Max(4, 2 * Count));
+                Entries[Count++] = entry;
+            }
+
+            public void RemoveAt(int index)
+            {
+                Count--;
+                Array.Copy(Entries!, index + 1, Entries!, index, Count - index);
+                Entries![Count] = default;
+            }
+
+            public readonly int IndexOf(Unit unit)
+            {
+                int index = Count - 1;
+                while (index >= 0 && Entries![index].Unit != unit)
+                    index--;
+                return index;
+            }
         }
-
-        private List<Entry> CellAt(Vector2 point) => _cells[IndexOf(CellOf(point))] ??= [];
-
-        // With the position at hand, a search never has to fetch the units that it passes over.
-        private record struct Entry(Unit Unit, Vector2 Position);
     }
 }

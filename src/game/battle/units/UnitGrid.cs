@@ -10,14 +10,18 @@ public sealed partial class UnitGrid
 
     private readonly Side _allies = new();
     private readonly Side _enemies = new();
+    private readonly List<Entry> _entries = [];
     private readonly List<Unit> _found = [];
 
     /// <summary>Every unit within a distance, dead or alive, in no fixed order. Valid until the next search.</summary>
     public List<Unit> Neighbours(Vector2 centre, float radius)
     {
+        _entries.Clear();
+        _allies.Collect(centre, radius, _entries);
+        _enemies.Collect(centre, radius, _entries);
         _found.Clear();
-        _allies.Collect(centre, radius, _found);
-        _enemies.Collect(centre, radius, _found);
+        foreach (Entry entry in _entries)
+            _found.Add(entry.Unit);
         return _found;
     }
 
@@ -40,16 +44,19 @@ public sealed partial class UnitGrid
         {
             if (radius > maxDistance || side.IsScanCheaper(radius))
                 radius = maxDistance;
-            _found.Clear();
-            side.Collect(point, radius, _found);
+            _entries.Clear();
+            side.Collect(point, radius, _entries);
 
+            // The distance comes with the entry, so that only a unit that may win is fetched.
             Unit? best = null;
             (float Distance, int Order) bestRank = (float.PositiveInfinity, 0);
-            foreach (Unit unit in _found)
+            foreach ((Unit unit, Vector2 position) in _entries)
             {
-                int order = latestWinsTies ? -unit.SpawnOrder : unit.SpawnOrder;
-                (float, int) rank = (Vector2.Distance(point, unit.Position), order);
-                if (unit.IsAlive && rank.CompareTo(bestRank) < 0 && accepts?.Invoke(unit) != false)
+                float distance = Vector2.Distance(point, position);
+                if (distance > bestRank.Distance)
+                    continue;
+                (float, int) rank = (distance, latestWinsTies ? -unit.SpawnOrder : unit.SpawnOrder);
+                if (rank.CompareTo(bestRank) < 0 && unit.IsAlive && accepts?.Invoke(unit) != false)
                     (best, bestRank) = (unit, rank);
             }
 
@@ -66,4 +73,7 @@ public sealed partial class UnitGrid
     internal void Move(Unit unit, Vector2 destination) => SideOf(unit.Config.FactionType).Move(unit, destination);
 
     private Side SideOf(UnitConfig.Faction faction) => faction == UnitConfig.Faction.Enemy ? _enemies : _allies;
+
+    // With the position at hand, a search never has to fetch the units that it passes over.
+    private record struct Entry(Unit Unit, Vector2 Position);
 }
