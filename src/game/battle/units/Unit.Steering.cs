@@ -28,9 +28,9 @@ public sealed partial class Unit
     public void AvoidOthers()
     {
         float speed = Config.Stats.MovementSpeed;
-        foreach (Unit other in _manager.Grid.Neighbours(Position, AvoidRadius.Y))
+        foreach ((Unit other, Vector2 place) in _manager.Grid.Around(Position, AvoidRadius.Y))
         {
-            Vector2 offset = other.Position - Position;
+            Vector2 offset = place - Position;
             float distance = offset.Length();
             float room = float.Clamp((distance - AvoidRadius.X) / (AvoidRadius.Y - AvoidRadius.X), 0, 1);
             float pull = room * speed - speed;

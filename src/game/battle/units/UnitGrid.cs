@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace _Core.Game.Units;
 
 /// <summary>
@@ -16,13 +18,19 @@ public sealed partial class UnitGrid
     /// <summary>Every unit within a distance, dead or alive, in no fixed order. Valid until the next search.</summary>
     public List<Unit> Neighbours(Vector2 centre, float radius)
     {
+        _found.Clear();
+        foreach (Entry entry in Around(centre, radius))
+            _found.Add(entry.Unit);
+        return _found;
+    }
+
+    /// <summary>The same units as <see cref="Neighbours"/>, each with its position, so that none need be fetched.</summary>
+    public ReadOnlySpan<Entry> Around(Vector2 centre, float radius)
+    {
         _entries.Clear();
         _allies.Collect(centre, radius, _entries);
         _enemies.Collect(centre, radius, _entries);
-        _found.Clear();
-        foreach (Entry entry in _entries)
-            _found.Add(entry.Unit);
-        return _found;
+        return CollectionsMarshal.AsSpan(_entries);
     }
 
     /// <summary>A new list of the living units of one side, or of both, within a distance, in spawn order.</summary>
@@ -74,6 +82,6 @@ public sealed partial class UnitGrid
 
     private Side SideOf(UnitConfig.Faction faction) => faction == UnitConfig.Faction.Enemy ? _enemies : _allies;
 
-    // With the position at hand, a search never has to fetch the units that it passes over.
-    private record struct Entry(Unit Unit, Vector2 Position);
+    /// <summary>A unit where it is filed. With the position at hand, a search need not fetch the units it passes.</summary>
+    public record struct Entry(Unit Unit, Vector2 Position);
 }
