@@ -38,11 +38,42 @@ public sealed class EffectTests
         UnitDieEffect death = UnitDieEffect.GetFromPool()!;
         death.Set(UnitDieEffect.Type.None, Vector3.Zero);
         Assert.All(death.effects.Values, variant => Assert.False(variant.IsActive));
-        game.Wait(5.1f);
-        Assert.Empty(Showing<UnitDieEffect>());
+        game.Wait(4.9f);
+        Assert.False(IsQueued(death));
+        game.Wait(0.2f);
+        Assert.True(IsQueued(death));
 
         Assert.Throws<KeyNotFoundException>(
             () => ATKMeleeEffect.GetFromPool()!.Set(ATKMeleeEffect.Type.None, Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(ATKMeleeEffect.Type.Default, 0.35f, true)]
+    [InlineData(ATKMeleeEffect.Type.Default, 0.7f, false)]
+    [InlineData(ATKMeleeEffect.Type.Ally, 0.3f, false)]
+    public void A_blow_stays_on_while_any_of_its_particles_plays_and_goes_back_to_its_pool_after_five_seconds(
+        ATKMeleeEffect.Type type, float seconds, bool isOn)
+    {
+        using TestGame game = Open();
+        ATKMeleeEffect blow = ATKMeleeEffect.GetFromPool()!;
+        blow.Set(type, Vector3.Zero);
+        game.Wait(seconds);
+        Assert.Equal(isOn, blow.Entity.IsActive);
+        Assert.Equal(isOn, blow.effects[type].GetAllBelow<Particles>().Any(particles => particles.IsPlaying));
+
+        game.Wait(4.9f - seconds);
+        Assert.False(IsQueued(blow));
+        game.Wait(0.2f);
+        Assert.True(IsQueued(blow));
+
+        // Handed out again, it plays again.
+        while (ATKMeleeEffect.GetFromPool() != blow)
+        {
+        }
+
+        blow.Set(type, Vector3.Zero);
+        game.Step();
+        Assert.True(blow.effects[type].GetAllBelow<Particles>().All(particles => particles.IsPlaying));
     }
 
     [Theory]
@@ -97,4 +128,7 @@ public sealed class EffectTests
         Assert.Superset(ObjectPooler.Required.PoolDictionary!.Keys.ToHashSet(), seen);
         Assert.All(Showing<PoolingBehaviour>(), effect => Assert.False(Assert.IsType<LaserEffect>(effect).IsActive));
     }
+
+    private static bool IsQueued<T>(T effect) where T : PoolingBehaviour =>
+        ObjectPooler.Required.PoolDictionary![typeof(T)].Contains(effect);
 }
