@@ -5,8 +5,8 @@ public sealed partial class TestGame
 {
     /// <summary>What has been typed so far into the bubble that is showing, if one is.</summary>
     public string? Line =>
-        Narrator.Required.speechTop is { Entity.IsActive: true } top ? top.speech.Text
-        : Narrator.Required.speechBottom is { Entity.IsActive: true } bottom ? bottom.speech.Text
+        Narrator.Required.speechTop is { Entity.IsActive: true } top ? top.speech.ShownText
+        : Narrator.Required.speechBottom is { Entity.IsActive: true } bottom ? bottom.speech.ShownText
         : null;
 
     /// <summary>The sergeant is talking, and a tap does nothing but hurry him.</summary>

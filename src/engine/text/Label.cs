@@ -30,6 +30,36 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
     /// <summary>Whether lines may break at spaces.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// How many letters show, from the first; all of them when none is given. The whole text is laid out all the
+    /// same, so that a line being typed never moves a word that is already there.
+    /// </summary>
+    public int? VisibleLetters { get; set; }
+
+    /// <summary>The letters of the text, without its tags.</summary>
+    public int LetterCount
+    {
+        get
+        {
+            Fit();
+            return _layout.Letters.Length;
+        }
+    }
+
+    /// <summary>What can be read so far, without tags.</summary>
+    public string ShownText
+    {
+        get
+        {
+            Fit();
+            ReadOnlySpan<Letter> letters = _layout.Letters;
+            var shown = new char[Math.Min(VisibleLetters ?? letters.Length, letters.Length)];
+            for (int i = 0; i < shown.Length; i++)
+                shown[i] = letters[i].Character;
+            return new string(shown);
+        }
+    }
+
     /// <summary>The text does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows
     {
@@ -69,10 +99,12 @@ public sealed class Label(string text = "", float fontSize = 40) : Graphic
     private void DrawLetters(DrawList list, bool outlines)
     {
         float baseline = _layout.Size.Y * (1 - Alignment.Y) - (Typeface.LineHeight + Typeface.CapHeight) / 2;
+        int shown = VisibleLetters ?? int.MaxValue;
         foreach ((int start, int end, float width) in _layout.Lines)
         {
             var pen = new Vector2(-width * Alignment.X, baseline);
-            foreach ((char character, Glyph glyph, float advance, Color? tagged) in _layout.Letters[start..end])
+            foreach ((char character, Glyph glyph, float advance, Color? tagged) in
+                     _layout.Letters[start..Math.Clamp(shown, start, end)])
             {
                 if (character != ' ')
                 {

@@ -19,6 +19,10 @@ public static class ValueTweens
             m => new Vector3(m.GetFloat(property), 0, 0), (m, value) => m.SetFloat(property, value.X));
 
     /// <summary>Types a text into the label letter by letter.</summary>
-    public static Tween TweenText(this Label label, string text, float duration) =>
-        label.TweenProgress(duration, progress => label.Text = text[..(int)MathF.Round(text.Length * progress)]);
+    public static Tween TweenText(this Label label, string text, float duration)
+    {
+        (label.Text, label.VisibleLetters) = (text, 0);
+        return label.TweenProgress(duration, progress =>
+            label.VisibleLetters = progress < 1 ? (int)MathF.Round(label.LetterCount * progress) : null);
+    }
 }

@@ -38,6 +38,24 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_typed_line_shows_each_letter_where_it_will_stay()
+    {
+        const string Line = "HH HH HH HH HH";
+        Label label = Show(new Label(Line, 60) { Wraps = true }, 2000, 300);
+        label.Entity.Rect.SizeDelta = new Vector2(label.TextSize.X * 0.9f, 300);
+        label.TweenText(Line, 1).WithEase(Ease.Linear);
+
+        _host.Step(delta: 0.5f);
+        (string shown, Vector2[] half) = (label.ShownText, [.. Fills().Select(quad => quad.BottomLeft)]);
+        _host.Step(delta: 0.5f);
+        Vector2[] whole = [.. Fills().Select(quad => quad.BottomLeft)];
+
+        Assert.Equal(("HH HH H", Line), (shown, label.ShownText));
+        Assert.Equal(whole[..half.Length], half);
+        Assert.Equal(10, whole.Length);
+    }
+
+    [Fact]
     public void Text_that_cannot_fit_stays_legible_and_says_so_until_it_is_given_room()
     {
         Label label = Show(new Label("Unpronounceable", 60) { Wraps = true }, 100, 100);

@@ -19,6 +19,6 @@ public sealed class Speech : Component
     public void Finish(string text)
     {
         _typing?.Kill();
-        speech.Text = text;
+        (speech.Text, speech.VisibleLetters) = (text, null);
     }
 }
