@@ -4,7 +4,7 @@ namespace Gravewatch.Engine;
 internal sealed class StepList<T>(Action<T> step) where T : class
 {
     private static readonly Comparer<Member> CreationOrder =
-        Comparer<Member>.Create((a, b) => a.Component.Serial.CompareTo(b.Component.Serial));
+        Comparer<Member>.Create((a, b) => a.Serial.CompareTo(b.Serial));
 
     private readonly List<Member> _members = [];
 
@@ -13,8 +13,13 @@ internal sealed class StepList<T>(Action<T> step) where T : class
     {
         if (component is not T steppable)
             return;
-        var member = new Member(component, steppable);
-        _members.Insert(~_members.BinarySearch(member, CreationOrder), member);
+        var member = new Member(component, steppable, component.Serial);
+
+        // Most components start in the order in which they were made, and so join at the end.
+        if (_members.Count == 0 || _members[^1].Serial < member.Serial)
+            _members.Add(member);
+        else
+            _members.Insert(~_members.BinarySearch(member, CreationOrder), member);
     }
 
     /// <summary>Steps the members that are switched on, and closes the gaps that the destroyed ones leave.</summary>
@@ -36,5 +41,6 @@ internal sealed class StepList<T>(Action<T> step) where T : class
         _members.RemoveRange(kept, _members.Count - kept);
     }
 
-    private readonly record struct Member(Component Component, T Steppable);
+    /// <summary>The serial is kept beside the component, so that finding a place fetches no components.</summary>
+    private readonly record struct Member(Component Component, T Steppable, long Serial);
 }

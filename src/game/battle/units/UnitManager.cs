@@ -52,9 +52,13 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
                 unit.Process(delta);
         }
 
+        if (UnitsWillDespawn.Count == 0)
+            return;
+
+        // One pass that keeps the spawn order, where taking out each in turn would shift the list for each.
+        ActiveUnits.RemoveAll(static unit => unit.IsDespawned);
         foreach (Unit unit in UnitsWillDespawn)
         {
-            ActiveUnits.RemoveExact(unit);
             Grid.Remove(unit);
             unit.Entity.Destroy();
         }
