@@ -35,9 +35,7 @@ internal sealed class DrawList
     public void UseSpace(in Matrix3x2 toWorld)
     {
         _toScreen = toWorld * _walk.WorldToScreen;
-        _scale = MathF.Sqrt(MathF.Max(
-            _toScreen.M11 * _toScreen.M11 + _toScreen.M12 * _toScreen.M12,
-            _toScreen.M21 * _toScreen.M21 + _toScreen.M22 * _toScreen.M22));
+        _scale = _toScreen.LargestStretch();
     }
 
     /// <summary>False only if nothing within a box can be seen, so that its pieces need not be worked out.</summary>

@@ -37,9 +37,10 @@ internal sealed class SceneWalk
 
     private void Visit(Transform transform, DrawState state)
     {
-        if (!transform.Entity.IsActive)
+        Entity entity = transform.Entity;
+        if (!entity.IsActive || !entity.IsDrawn || (entity.DrawReach is { } reach && IsOffScreen(transform, reach, state)))
             return;
-        foreach (IDrawingPart part in transform.Entity.DrawingParts)
+        foreach (IDrawingPart part in entity.DrawingParts)
         {
             if (part.IsActiveAndEnabled)
                 part.Apply(ref state, this);
@@ -47,5 +48,15 @@ internal sealed class SceneWalk
 
         foreach (Transform child in transform.ChildList)
             Visit(child, state);
+    }
+
+    private bool IsOffScreen(Transform transform, float reach, in DrawState state)
+    {
+        if (state.CanvasDepth is not null)
+            return false;
+        Matrix3x2 toScreen = transform.ToWorld * WorldToScreen;
+        Vector2 centre = toScreen.Translation, around = new(reach * toScreen.LargestStretch());
+        return !(Vector2.LessThanAll(centre - around, state.Clip.Max)
+            && Vector2.LessThanAll(state.Clip.Min, centre + around));
     }
 }

@@ -28,6 +28,11 @@ public static class Geometry
     /// <summary>The vector turned a quarter to the left.</summary>
     public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);
 
+    /// <summary>How long a line of length 1 is at most, once it has gone through the transformation.</summary>
+    public static float LargestStretch(this in Matrix3x2 transformation) => MathF.Sqrt(MathF.Max(
+        transformation.M11 * transformation.M11 + transformation.M12 * transformation.M12,
+        transformation.M21 * transformation.M21 + transformation.M22 * transformation.M22));
+
     /// <summary>Moves at most a given distance, and lands exactly on the goal when that is nearer.</summary>
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float distance)
     {

@@ -21,6 +21,18 @@ public sealed partial class Entity : IDestroyable
     public string Name { get; set; }
     public Transform Transform { get; }
 
+    /// <summary>
+    /// How far from its origin, in its own units, all that it and its children draw stays. Out of canvases, drawing
+    /// passes over the whole branch while that circle is off the screen.
+    /// </summary>
+    public float? DrawReach { get; set; }
+
+    /// <summary>
+    /// Drawing passes over an entity that is not drawn, and over all below it: for a holder of things put away, which
+    /// stays active so that what is taken out of it is active at once.
+    /// </summary>
+    public bool IsDrawn { get; set; } = true;
+
     /// <summary>The transform of an interface entity.</summary>
     public UiRect Rect => (UiRect)Transform;
 

@@ -118,7 +118,9 @@ public sealed class ObjectPooler : Singleton<ObjectPooler>
 
     private Queue<PoolingBehaviour> Prewarm(Pool pool)
     {
-        pool.parent = Entity.AddChild($"{pool.poolBehaviour.ComponentType.Name} Pool").Transform;
+        Entity holder = Entity.AddChild($"{pool.poolBehaviour.ComponentType.Name} Pool");
+        holder.IsDrawn = false;
+        pool.parent = holder.Transform;
         var queue = new Queue<PoolingBehaviour>();
         for (int i = 0; i < pool.initCount; i++)
         {

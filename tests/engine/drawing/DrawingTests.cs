@@ -79,6 +79,34 @@ public sealed class DrawingTests : IDisposable
         Near.Equal(new Rect(0, 0.75f, 1, 0.25f), top.Source);
     }
 
+    [Theory]
+    [InlineData(0.9f, 1, true)]
+    [InlineData(1.1f, 1, false)]
+    [InlineData(1.9f, 2, true)]
+    public void A_branch_is_passed_over_while_the_circle_that_it_draws_within_is_off_the_screen(
+        float beyondEdge, float scale, bool drawn)
+    {
+        float x = Screen.Current.Width / 2f / Screen.UnitsPerWorldUnit + beyondEdge;
+        Entity branch = new Entity("Branch") { DrawReach = 1 }.Spawn();
+        (branch.Transform.Position, branch.Transform.LocalScale) = (new Vector3(x, 0, 0), new Vector3(scale));
+
+        // The promise is taken at its word: the sprite itself sits in the middle of the screen.
+        branch.AddChild("Sprite").Transform.LocalPosition = new Vector3(-x / scale, 0, 0);
+        branch.Transform.Children[0].Entity.Add(new SpriteView(Ui.BlankSprite(10, 10)));
+
+        Assert.Equal(drawn ? 1 : 0, Draw().Length);
+    }
+
+    [Fact]
+    public void A_holder_that_is_not_drawn_hides_all_below_it_and_stays_active()
+    {
+        Entity holder = new Entity("Holder") { IsDrawn = false }.Spawn();
+        holder.AddChild("Sprite").Add(new SpriteView(Ui.BlankSprite(10, 10)));
+
+        Assert.Empty(Draw());
+        Assert.True(holder.Transform.Children[0].Entity.IsActive);
+    }
+
     private Quad[] Draw()
     {
         _host.Step();

@@ -6,12 +6,15 @@ internal static class UnitTemplate
     public const float BodyScale = 0.88f;
     public const float BarHeight = 15;
 
+    /// <summary>Room for the largest body, with its bar over its head, its frost at its feet and a lunge aside.</summary>
+    private const float DrawReach = 3;
+
     /// <summary>How much of a zombie is still underground: it heaves itself out in two pulls.</summary>
     private static readonly Curve Buried = new((0, 0.95f), (0.3f, 0.45f), (0.5f, 0.52f), (0.85f, 0.06f), (1, 0));
 
     public static Unit Build(SharedEffect giantArrival, SharedEffect giantDeath)
     {
-        var root = new Entity("Unit");
+        var root = new Entity("Unit") { DrawReach = DrawReach };
         root.Add(new PhysicsBody());
         root.Add(new CircleCollider { Radius = 0.42f, Offset = new Vector2(0, 0.35f) });
 
