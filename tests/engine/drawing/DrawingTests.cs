@@ -91,8 +91,9 @@ public sealed class DrawingTests : IDisposable
         (branch.Transform.Position, branch.Transform.LocalScale) = (new Vector3(x, 0, 0), new Vector3(scale));
 
         // The promise is taken at its word: the sprite itself sits in the middle of the screen.
-        branch.AddChild("Sprite").Transform.LocalPosition = new Vector3(-x / scale, 0, 0);
-        branch.Transform.Children[0].Entity.Add(new SpriteView(Ui.BlankSprite(10, 10)));
+        Entity sprite = branch.AddChild("Sprite");
+        sprite.Transform.LocalPosition = new Vector3(-x / scale, 0, 0);
+        sprite.Add(new SpriteView(Ui.BlankSprite(10, 10)));
 
         Assert.Equal(drawn ? 1 : 0, Draw().Length);
     }
