@@ -10,9 +10,20 @@ public sealed partial class UnitGrid
         private const float CellSize = 2;
         private const int CellsAcross = 64;
 
+        /// <summary>Room for more than a cell holds on average in a packed crowd, so that few ever grow.</summary>
+        private const int RoomInCell = 8;
+
         // Side by side in one array, so that a search reads the size of a cell without fetching anything else.
         private readonly Cell[] _cells = new Cell[CellsAcross * CellsAcross];
         private readonly List<Unit> _all = [];
+
+        public Side()
+        {
+            // Made one after another, the cells' entries lie together, and a search walks a few pages of memory
+            // instead of one page for each cell.
+            foreach (ref Cell cell in _cells.AsSpan())
+                cell.Entries = new Entry[RoomInCell];
+        }
 
         public void Add(Unit unit)
         {

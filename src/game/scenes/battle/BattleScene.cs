@@ -33,15 +33,15 @@ public static class BattleScene
     }
 
     private static void AddPools(SceneBuilder scene, SharedEffect impact, NumberBoard numbers) => AddPooler(scene,
-        PoolOf(() => ShotTemplates.Projectile(impact), 16),
+        PoolOf(ShotTemplates.Projectile(impact), 16),
         PoolOf(ShotTemplates.Beam, 2),
-        PoolOf(ShotTemplates.UnitShot, 8),
+        PoolOf(ShotTemplates.UnitShot(), 8),
         PoolOf(() => EffectTemplates.Number(numbers), 24),
-        PoolOf(EffectTemplates.Spawn, 12),
-        PoolOf(EffectTemplates.Blow, 16),
-        PoolOf(EffectTemplates.Death, 12),
-        PoolOf(EffectTemplates.Explosion, 6),
-        PoolOf(EffectTemplates.Collapse, 2));
+        PoolOf(EffectTemplates.Spawn(), 12),
+        PoolOf(EffectTemplates.Blow(), 16),
+        PoolOf(EffectTemplates.Death(), 12),
+        PoolOf(EffectTemplates.Explosion(), 6),
+        PoolOf(EffectTemplates.Collapse(), 2));
 
     /// <summary>Each reward key's card is the file of that name.</summary>
     private static void AddRewards(SceneBuilder scene)

@@ -2,7 +2,10 @@ using static _Core.Authoring.Sparks;
 
 namespace _Core.Authoring;
 
-/// <summary>The pooled things that fly or shine from one place to another.</summary>
+/// <summary>
+/// The pooled things that fly or shine from one place to another. Like the effects, those that many copies are made
+/// of come as a function that shares its styles with every copy.
+/// </summary>
 internal static class ShotTemplates
 {
     private static readonly Color Plasma = Color.Hex("#e23cff");
@@ -16,28 +19,34 @@ internal static class ShotTemplates
         Blaze("fx/impact", 0.6f, 0.13f, Hot) with { Rotation = (0, 360), Lift = 0.2f },
         Clouds("fx/spark", 3, 0.7f, 6, Ember) with { Lifetime = (0.15f, 0.3f), Lift = 0.2f });
 
-    public static TowerProjectile Projectile(SharedEffect impact)
+    public static Func<TowerProjectile> Projectile(SharedEffect impact)
     {
-        var root = new Entity("Projectile");
-        Entity gunshot = root.AddEffect("Gunshot", Ahead(Blaze("fx/muzzle", 1.1f, 0.11f), 0.45f)).Offset(0.25f, 0);
-        gunshot.Add(new SparksAtTheEnd(impact));
-
-        Entity burning = root.AddEffect("Burning");
-        burning.AddParticles(Stream("fx/smoke", 22, 0.5f, Color.White.WithAlpha(0.75f)), WorldParts.Shots - 1);
-        burning.AddParticles(Stream("fx/spark", 14, 0.55f, Ember) with { Speed = (1, 3) }, WorldParts.Shots - 1);
-
-        return root.Add(new TowerProjectile
+        ParticleStyle muzzle = Ahead(Blaze("fx/muzzle", 1.1f, 0.11f), 0.45f), launch = Clouds("fx/puff", 3, 0.4f, 2);
+        ParticleStyle smoke = Stream("fx/smoke", 22, 0.5f, Color.White.WithAlpha(0.75f));
+        ParticleStyle sparks = Stream("fx/spark", 14, 0.55f, Ember) with { Speed = (1, 3) };
+        return () =>
         {
-            trailRenderer = AddTrail(root.AddChild("Trail")),
-            specialEffects = new()
+            var root = new Entity("Projectile");
+            Entity gunshot = root.AddEffect("Gunshot", muzzle).Offset(0.25f, 0);
+            gunshot.Add(new SparksAtTheEnd(impact));
+
+            Entity burning = root.AddEffect("Burning");
+            burning.AddParticles(smoke, WorldParts.Shots - 1);
+            burning.AddParticles(sparks, WorldParts.Shots - 1);
+
+            return root.Add(new TowerProjectile
             {
-                [TowerProjectile.SpecialEffect.None] = root.AddEffect("Launch", Clouds("fx/puff", 3, 0.4f, 2)),
-                [TowerProjectile.SpecialEffect.Bullet] = gunshot,
-                [TowerProjectile.SpecialEffect.Fire] = burning,
-            },
-            spriteRenderer = root.AddSprite(null, SortingLayers.Effects, WorldParts.Shots).Scaled(1.1f),
-            hitbox = root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.5f, 0.4f) }),
-        });
+                trailRenderer = AddTrail(root.AddChild("Trail")),
+                specialEffects = new()
+                {
+                    [TowerProjectile.SpecialEffect.None] = root.AddEffect("Launch", launch),
+                    [TowerProjectile.SpecialEffect.Bullet] = gunshot,
+                    [TowerProjectile.SpecialEffect.Fire] = burning,
+                },
+                spriteRenderer = root.AddSprite(null, SortingLayers.Effects, WorldParts.Shots).Scaled(1.1f),
+                hitbox = root.Add(new BoxCollider { IsTrigger = true, Size = new Vector2(0.5f, 0.4f) }),
+            });
+        };
     }
 
     public static LaserEffect Beam()
@@ -56,19 +65,25 @@ internal static class ShotTemplates
         return beam;
     }
 
-    public static ATKRangedEffect UnitShot()
+    public static Func<ATKRangedEffect> UnitShot()
     {
-        var root = new Entity("Shot");
-        return root.Add(new ATKRangedEffect
+        ParticleStyle spark = Lifted(Blaze("fx/impact", 0.42f, 0.13f, Color.Hex("#bfe3ff")));
+        ParticleStyle goo = Lifted(Bits("fx/goo", 5, 4));
+        return () =>
         {
-            effects = new()
+            var root = new Entity("Shot");
+            return root.Add(new ATKRangedEffect
             {
-                [ATKRangedEffect.Type.AllyDefault] =
-                    Shot(root, "fx/tracer", Theme.Ally, Blaze("fx/impact", 0.42f, 0.13f, Color.Hex("#bfe3ff"))),
-                [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Spit, Bits("fx/goo", 5, 4)),
-            },
-        });
+                effects = new()
+                {
+                    [ATKRangedEffect.Type.AllyDefault] = Shot(root, "fx/tracer", Theme.Ally, spark),
+                    [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Spit, goo),
+                },
+            });
+        };
     }
+
+    private static ParticleStyle Lifted(ParticleStyle style) => style with { Lift = ChestHeight };
 
     private static ParticleStyle Ahead(ParticleStyle style, float distance) =>
         style with { Direction = (0, 0), Offset = (distance, distance) };
@@ -88,8 +103,8 @@ internal static class ShotTemplates
     {
         ParticleStyle halo = Flash("fx/glow", 0.8f, 0.18f, color) with { Rate = 14 };
         ParticleStyle heart = Flash("fx/spark", 0.9f, 0.12f) with { Rate = 16, Rotation = (0, 90) };
-        return new LaserEffect.Effect(color, root.AddEffect("Origin", halo, heart), root.AddEffect("Impact",
-            [.. new[] { halo, heart, spray }.Select(style => style with { Lift = ChestHeight })]));
+        return new LaserEffect.Effect(color, root.AddEffect("Origin", halo, heart),
+            root.AddEffect("Impact", [.. new[] { halo, heart, spray }.Select(Lifted)]));
     }
 
     private static ATKRangedEffect.Effect Shot(Entity root, string art, Color wake, ParticleStyle impact)
@@ -100,6 +115,6 @@ internal static class ShotTemplates
         TrailView trail = AddTrail(picture.Entity);
         (trail.Sprite, trail.StartWidth) = (Library.Art("fx/trail"), 0.2f);
         trail.Colors = new Gradient((0, wake), (1, wake.WithAlpha(0)));
-        return new(picture.Entity, root.AddEffect("Impact", impact with { Lift = ChestHeight }).Get<Particles>());
+        return new(picture.Entity, root.AddEffect("Impact", impact).Get<Particles>());
     }
 }
