@@ -1,6 +1,7 @@
 using _Core.Authoring;
 using Gravewatch.Desktop.Native;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Gravewatch.Desktop;
 
@@ -10,6 +11,8 @@ internal static class Program
     private static int Main()
     {
         Task<ContentLibrary> loading = Task.Run(() => GameSetup.LoadContent(GameSetup.ContentFolder));
+        Task<SKBitmap> icon = loading.ContinueWith(loaded => HostWindow.PaintIcon(loaded.Result.Sprite("ui/app_icon")),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
         WarmUp.Begin(loading);
         using var quit = new QuitSignals();
         if (!Display.TryConnect())
@@ -22,7 +25,7 @@ internal static class Program
         try
         {
             using var window = new HostWindow();
-            Play(window, loading.GetAwaiter().GetResult(), folder, quit.Token);
+            Play(window, loading.GetAwaiter().GetResult(), icon, folder, quit.Token);
             return 0;
         }
         catch (ContentException bad)
@@ -35,14 +38,16 @@ internal static class Program
         }
     }
 
-    private static void Play(HostWindow window, ContentLibrary content, DataFolder folder, CancellationToken quit)
+    private static void Play(
+        HostWindow window, ContentLibrary content, Task<SKBitmap> icon, DataFolder folder, CancellationToken quit)
     {
         using var runtime = new Runtime(GameSetup.Options(content) with { DataFolder = folder });
         GameSetup.Boot(content);
 
         // The first step only loads the scene, and would show an empty window.
         runtime.Step(FramePacer.StepLength);
-        window.SetIcon(content.Sprite("ui/app_icon"));
+        using (SKBitmap pixels = icon.GetAwaiter().GetResult())
+            window.SetIcon(pixels);
         new GameLoop(window, runtime).Run(quit);
     }
 

@@ -52,11 +52,10 @@ public sealed class HostWindow : Xna.Game
     private PresentationParameters Surface => GraphicsDevice.PresentationParameters;
     private NativeWindow Native => new(Window.Handle);
 
-    public void SetIcon(Picture icon)
-    {
-        using SKBitmap pixels = Rasteriser.Paint(icon, IconSize);
-        Native.SetIcon(pixels);
-    }
+    /// <summary>Safe on any thread, so that the icon can be painted while the window opens.</summary>
+    public static SKBitmap PaintIcon(Picture icon) => Rasteriser.Paint(icon, IconSize);
+
+    public void SetIcon(SKBitmap pixels) => Native.SetIcon(pixels);
 
     /// <summary>Shows frame after frame until the window is closed or told to exit.</summary>
     /// <param name="shown">Runs when a frame is on the display, before the next events are read.</param>

@@ -1,9 +1,13 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gravewatch.Desktop;
 
 namespace Gravewatch.Playtest;
 
-/// <summary>Launches the real game and a blank window in turn, each as a process of its own.</summary>
+/// <summary>
+/// Launches the real game and a blank window in turn, each as a process of its own, and each as a player gets it:
+/// published for this system on its own, with its code compiled ahead.
+/// </summary>
 internal static class LaunchBench
 {
     private const int Rounds = 7;
@@ -19,12 +23,13 @@ internal static class LaunchBench
             throw new PlatformNotSupportedException("Only on Linux can the game be kept from the player's real files.");
 
         string veteran = VeteranProgress();
+        using TemporaryFolder published = Publish("src/desktop"), blankWindow = Publish("tools/blank_window");
         List<Launch> blank = [], first = [], later = [];
         for (int round = 0; round < Rounds; round++)
         {
-            blank.Add(Watch("Gravewatch.BlankWindow", dataHome: null, PrintedTime));
-            first.Add(LaunchGame(progress: null));
-            later.Add(LaunchGame(veteran));
+            blank.Add(Watch(blankWindow.PathOf("Gravewatch.BlankWindow"), dataHome: null, PrintedTime));
+            first.Add(LaunchGame(published, progress: null));
+            later.Add(LaunchGame(published, veteran));
         }
 
         Launch baseline = MedianOf(blank);
@@ -47,17 +52,46 @@ internal static class LaunchBench
         return progress;
     }
 
-    private static Launch LaunchGame(string? progress)
+    /// <summary>Publishes a project of this checkout, found above the running program, the way the README does.</summary>
+    private static TemporaryFolder Publish(string project)
+    {
+        string checkout = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(checkout, "Gravewatch.slnx")))
+        {
+            checkout = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(checkout))
+                ?? throw new DirectoryNotFoundException("The launch is measured from a checkout of the game.");
+        }
+
+        var output = new TemporaryFolder();
+        using Process publishing = Process.Start(new ProcessStartInfo("dotnet",
+            ["publish", Path.Combine(checkout, project), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+                "--self-contained", "-o", output.Path])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        string log = publishing.StandardOutput.ReadToEnd();
+        publishing.WaitForExit();
+        if (publishing.ExitCode != 0)
+        {
+            output.Dispose();
+            throw new InvalidOperationException($"{project} could not be published:\n{log}");
+        }
+
+        return output;
+    }
+
+    private static Launch LaunchGame(TemporaryFolder game, string? progress)
     {
         using var home = new TemporaryFolder();
         if (progress is not null)
             home.Write($"{HostWindow.Title}/progress.json", progress);
-        return Watch("Gravewatch", home.Path, game => LoggedTime(game, home.PathOf($"{HostWindow.Title}/game.log")));
+        return Watch(game.PathOf("Gravewatch"), home.Path,
+            process => LoggedTime(process, home.PathOf($"{HostWindow.Title}/game.log")));
     }
 
     private static Launch Watch(string program, string? dataHome, Func<Process, DateTimeOffset> firstFrameOf)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program))
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
