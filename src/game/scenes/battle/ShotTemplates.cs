@@ -3,8 +3,8 @@ using static _Core.Authoring.Sparks;
 namespace _Core.Authoring;
 
 /// <summary>
-/// The pooled things that fly or shine from one place to another. Like the effects, those that many copies are made
-/// of come as a function that shares its styles with every copy.
+/// The pooled things that fly or shine from one place to another. As with the effects, each of those that a crowd
+/// copies many times comes as a function that shares its styles with every copy.
 /// </summary>
 internal static class ShotTemplates
 {
