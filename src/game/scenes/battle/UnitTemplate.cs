@@ -21,15 +21,15 @@ internal static class UnitTemplate
         // The rules squash and tilt the body, so the acting moves its parent.
         Entity pose = root.AddChild("Pose").Scaled(BodyScale);
         SpriteView body = pose.AddSprite(null);
-        Entity bar = root.AddWorldCanvas(60, BarHeight, WorldParts.UnitBars).Entity;
-        bar.AddImage("fx/bar_back").Stretched();
-        Image fill = bar.AddImage("fx/bar_fill").Stretched();
+        Image fill;
 
+        // Made in this order, the unit lies in memory beside its body and its animator, which every frame touches,
+        // and the bar, which shows only once it is hurt, comes after them. A crowded frame is much quicker for it.
         Unit unit = root.Add(new Unit
         {
             Body = body,
             Animator = root.Add(new Animator(new AnimatorState("Idle"), ClimbOut(body))),
-            healthBar = bar.Add(new ProgressBar(fill)),
+            healthBar = AddBar(root, out fill),
             healthBarImage = fill,
             slowEffect = root.AddSprite("fx/frost", SortingLayers.Ground, WorldParts.Marks).Hidden().Entity,
             AvoidRadius = new Vector2(0.4f, 0.8f),
@@ -43,6 +43,14 @@ internal static class UnitTemplate
         root.Add(new UnitActing(unit, pose.Transform));
         root.Add(new Upheaval(unit, giantArrival, giantDeath));
         return unit;
+    }
+
+    private static ProgressBar AddBar(Entity root, out Image fill)
+    {
+        Entity bar = root.AddWorldCanvas(60, BarHeight, WorldParts.UnitBars).Entity;
+        bar.AddImage("fx/bar_back").Stretched();
+        fill = bar.AddImage("fx/bar_fill").Stretched();
+        return bar.Add(new ProgressBar(fill));
     }
 
     private static AnimatorState ClimbOut(SpriteView body) => new(nameof(UnitConfig.SpawnEffect.DirtSpawn))
