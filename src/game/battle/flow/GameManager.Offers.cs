@@ -13,6 +13,9 @@ public sealed partial class GameManager
     {
         TWSessionRewardSO?[] offer = DrawOffer();
         LogOffer(offer);
+
+        // A preselected offer in which nothing qualified gives way to the draw, and an offer without a single card
+        // is skipped: a panel with nothing to pick would hold the battle still for good.
         if (_nextOffers is not null && HoldsACard(_nextOffers))
             offer = _nextOffers;
         _nextOffers = null;

@@ -66,6 +66,8 @@ public sealed partial class SessionRewardHandler
         foreach (Building building in LivingOfKind(values))
         {
             building.GainSpecialUpgrade(values);
+
+            // A faster fire or spawn shows at once, not only after the building's next level.
             building.RecalculateStats();
         }
     }

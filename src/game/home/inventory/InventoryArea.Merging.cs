@@ -82,6 +82,7 @@ public sealed partial class InventoryArea
     /// <summary>Pulls every widget into one heap on the first row, while its container keeps its cell.</summary>
     private TweenSequence Gather()
     {
+        // A widget that the filter hides has no place in the layout.
         InventoryItem first = _generatedItems.Find(item => item.Entity.IsActiveSelf) ?? _generatedItems[0];
         var heap = new Vector3(0, first.Transform.LocalPosition.Y, 0);
         TweenSequence glide = new TweenSequence().AppendInterval(0.1f).AppendInterval(0.3f);
