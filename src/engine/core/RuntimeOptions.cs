@@ -16,4 +16,7 @@ public sealed record RuntimeOptions
     public SaveSchema SaveSchema { get; init; } = new();
 
     public INetwork Network { get; init; } = new SystemNetwork();
+
+    /// <summary>Only its timestamps are read, so any monotonic clock will do.</summary>
+    public TimeProvider TrueClock { get; init; } = TimeProvider.System;
 }

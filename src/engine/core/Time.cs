@@ -15,4 +15,10 @@ public static class Time
     public static double Now => Runtime.Current.Clock.Now;
     public static double RealNow => Runtime.Current.Clock.RealNow;
     public static int Frame => Runtime.Current.Clock.Frame;
+
+    /// <summary>
+    /// A monotonic clock apart from the frames. Real time is a sum of capped frame times, so it loses what a stall or
+    /// a slow frame rate takes; this one does not.
+    /// </summary>
+    public static TimeProvider TrueClock => Runtime.Current.Options.TrueClock;
 }

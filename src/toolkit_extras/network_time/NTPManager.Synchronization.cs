@@ -11,6 +11,7 @@ public sealed partial class NTPManager
     private Routine? _responseRoutine;
     private volatile bool _responseReceived;
     private bool _dateSynchronized;
+    private bool _lookupFailureLogged;
 
     /// <summary>An exchange settles the matter, however it goes. Only a failed name lookup is tried again.</summary>
     private IEnumerator Synchronize()
@@ -46,17 +47,18 @@ public sealed partial class NTPManager
         _responseRoutine = StartRoutine(WatchResponse());
     }
 
-    /// <summary>The task fails, with no response marked, if the server's name leads to no IPv4 address.</summary>
+    /// <summary>A failed lookup marks no response, so that it is tried again. All else settles the exchange.</summary>
     private async Task Exchange()
     {
-        IPAddress[] addresses = await Platform.Network.LookUp(ntpServer);
-        var server = new IPEndPoint(addresses.First(found => found.AddressFamily == AddressFamily.InterNetwork), Port);
+        if (await LookUp() is not { } addresses)
+            return;
 
         // Exchanges can overlap, so each closes its own socket and leaves the others' reply alone until it ends.
         using UdpSocket socket = _socket = new UdpSocket();
         byte[]? packet = null;
         try
         {
+            var server = new IPEndPoint(FirstIPv4(addresses), Port);
             byte[] reply = await socket.Exchange(server, Sntp.NewRequest(), TimeSpan.FromSeconds(requestTimeout));
             packet = Sntp.CheckedPacket(reply);
         }
@@ -73,6 +75,27 @@ public sealed partial class NTPManager
         _responseReceived = true;
     }
 
+    private async Task<IPAddress[]?> LookUp()
+    {
+        try
+        {
+            return await Platform.Network.LookUp(ntpServer);
+        }
+        catch (Exception error)
+        {
+            // Lookups are tried again every few frames for as long as they fail, and one line says it all.
+            if (!_lookupFailureLogged)
+                Log.Warning($"Couldn't look up the NTP server!\n{error.Message}");
+            _lookupFailureLogged = true;
+            return null;
+        }
+    }
+
+    /// <summary>The socket speaks IPv4 only, so a name without such an address is a server that can't be reached.</summary>
+    private IPAddress FirstIPv4(IPAddress[] addresses) =>
+        Array.Find(addresses, address => address.AddressFamily == AddressFamily.InterNetwork) ??
+        throw new SocketException((int)SocketError.AddressFamilyNotSupported, $"{ntpServer} has no IPv4 address.");
+
     private IEnumerator WatchResponse()
     {
         while (!_responseReceived)
@@ -81,7 +104,7 @@ public sealed partial class NTPManager
         // A request that ends after another has succeeded must not take that older reply for a fresh one.
         if (_ntpDate is not null || _receivedNtpData is not { } packet)
             yield break;
-        _responseReceivedTime = Time.RealNow;
+        _responseReceivedTime = Time.TrueClock.GetTimestamp();
         _ntpDate = Sntp.TransmitTime(packet).ToLocalTime();
         _dateSynchronized = true;
     }

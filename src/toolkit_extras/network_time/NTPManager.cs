@@ -11,7 +11,9 @@ public sealed partial class NTPManager : Singleton<NTPManager>
     private const int DaysPerWeek = 7;
 
     private DateTime? _ntpDate;
-    private double _responseReceivedTime;
+
+    /// <summary>A timestamp of <see cref="Time.TrueClock"/>, which keeps the time through stalls that frames skip.</summary>
+    private long _responseReceivedTime;
 
     /// <summary>Raised with true before each request, and with false when the internet can't be reached.</summary>
     public event Action<bool>? OnSynchronizeResult;
@@ -24,7 +26,7 @@ public sealed partial class NTPManager : Singleton<NTPManager>
 
     protected override bool DontDestroy => true;
 
-    private DateTime? NetworkNow => _ntpDate?.AddSeconds(Time.RealNow - _responseReceivedTime);
+    private DateTime? NetworkNow => _ntpDate + Time.TrueClock.GetElapsedTime(_responseReceivedTime);
 
     public static IEnumerator Now(DateRef dateRef)
     {

@@ -23,12 +23,13 @@ internal sealed class LoopbackNetwork : INetwork, IDisposable
 
     public bool IsReachable { get; init; } = true;
     public int FailingLookups { get; set; }
+    public IPAddress[] Addresses { get; init; } = [IPAddress.IPv6Loopback, IPAddress.Loopback];
     public ConcurrentQueue<byte[]> Requests { get; } = [];
     public int Port => ((IPEndPoint)_server.Client.LocalEndPoint!).Port;
 
     public Task<IPAddress[]> LookUp(string host) => FailingLookups-- > 0
         ? Task.FromException<IPAddress[]>(new SocketException((int)SocketError.HostNotFound))
-        : Task.FromResult<IPAddress[]>([IPAddress.IPv6Loopback, IPAddress.Loopback]);
+        : Task.FromResult(Addresses);
 
     public void Dispose() => _server.Dispose();
 }

@@ -1,9 +1,10 @@
 using System.Buffers.Binary;
+using System.Net;
 using Tarnwick.TWHelpers;
 
 namespace Gravewatch.ToolkitExtras.Tests;
 
-public sealed class NetworkTimeTests
+public sealed partial class NetworkTimeTests
 {
     private const byte Server = 0x1C;
     private const byte Client = 0x1B;
@@ -12,10 +13,13 @@ public sealed class NetworkTimeTests
     private static readonly DateTime ServerTime =
         new DateTime(2024, 1, 1, 0, 0, 0, 500, DateTimeKind.Utc).ToLocalTime();
 
+    private const string Host = "time.test";
+
     private readonly List<bool> _results = [];
+    private readonly StoppedClock _clock = new();
 
     [Fact]
-    public void The_servers_time_runs_on_through_a_pause_without_asking_again()
+    public void The_servers_time_runs_on_by_the_true_clock_through_a_pause_and_a_stall_without_asking_again()
     {
         using var network = new LoopbackNetwork(Reply());
         using TestHost host = Start(network);
@@ -23,8 +27,10 @@ public sealed class NetworkTimeTests
         Assert.Equal(ServerTime, Ask(host, NTPManager.Now));
         int attempts = _results.Count;
 
+        // The window hangs for ten seconds, and the frames that follow make up for only a tenth of one.
         Time.Scale = 0;
-        host.Step(10, delta: 1);
+        _clock.Advance(TimeSpan.FromSeconds(10));
+        host.Step(6, delta: 1 / 60f);
 
         Assert.Equal(ServerTime.AddSeconds(10), Ask(host, NTPManager.Now));
         Assert.Equal(attempts, _results.Count);
@@ -45,18 +51,35 @@ public sealed class NetworkTimeTests
     }
 
     [Fact]
-    public void Silence_times_out_while_frames_go_on()
+    public void Silence_times_out_while_frames_go_on_and_ends_the_synchronization()
     {
         using var network = new LoopbackNetwork(reply: null);
         using TestHost host = Start(network, timeout: 1);
 
-        AssertDeviceTime(host);
-        Assert.StartsWith("Couldn't connect to NTP server!\n", host.Warnings.First());
+        SettleWithWarning(host);
         Assert.True(Time.Frame > 20);
+
+        AssertDeviceTime(host);
+        Assert.StartsWith("Couldn't connect to NTP server!\n", Assert.Single(host.Warnings));
+        Assert.Equal([true], _results);
     }
 
     [Fact]
-    public void A_failed_lookup_is_tried_again()
+    public void A_name_without_an_IPv4_address_is_a_server_that_cant_be_reached()
+    {
+        using var network = new LoopbackNetwork(Reply()) { Addresses = [IPAddress.IPv6Loopback] };
+        using TestHost host = Start(network);
+
+        SettleWithWarning(host);
+
+        AssertDeviceTime(host);
+        Assert.Equal($"Couldn't connect to NTP server!\n{Host} has no IPv4 address.", Assert.Single(host.Warnings));
+        Assert.Equal([true], _results);
+        Assert.Empty(network.Requests);
+    }
+
+    [Fact]
+    public void A_failed_lookup_is_told_once_and_tried_again()
     {
         using var network = new LoopbackNetwork(Reply()) { FailingLookups = 2 };
         using TestHost host = Start(network);
@@ -65,6 +88,8 @@ public sealed class NetworkTimeTests
 
         Assert.Equal([true, true, true], _results);
         Assert.Equal(ServerTime, Ask(host, NTPManager.Now));
+        string warning = Assert.Single(host.Warnings);
+        Assert.StartsWith("Couldn't look up the NTP server!\n", warning);
     }
 
     [Fact]
@@ -110,6 +135,13 @@ public sealed class NetworkTimeTests
         Assert.InRange(Ask(host, NTPManager.Now), before, DateTime.Now);
     }
 
+    /// <summary>Lets the first attempt fail, and its routine take note, before anyone asks.</summary>
+    private static void SettleWithWarning(TestHost host)
+    {
+        Assert.True(StepUntil(host, () => host.Warnings.Any()));
+        host.Step(2);
+    }
+
     private static DateTime Ask(TestHost host, Func<DateRef, IEnumerator> question, DateTime inCell = default)
     {
         var cell = new DateRef { date = inCell };
@@ -118,18 +150,31 @@ public sealed class NetworkTimeTests
         return cell.date;
     }
 
-    /// <summary>Sockets take real time, which these frames of no length keep out of the engine's clock.</summary>
+    /// <summary>Sockets take real time, and these frames may be far quicker.</summary>
     private static bool StepUntil(TestHost host, Func<bool> condition) => SpinWait.SpinUntil(() =>
     {
-        host.Step(delta: 0);
+        host.Step();
         return condition();
     }, TimeSpan.FromSeconds(60));
 
     private TestHost Start(LoopbackNetwork network, int timeout = 30)
     {
-        var host = new TestHost(new RuntimeOptions { Network = network });
-        NTPManager manager = host.Spawn(new NTPManager { Port = network.Port, requestTimeout = timeout });
+        var host = new TestHost(new RuntimeOptions { Network = network, TrueClock = _clock });
+        NTPManager manager =
+            host.Spawn(new NTPManager { ntpServer = Host, Port = network.Port, requestTimeout = timeout });
         manager.OnSynchronizeResult += _results.Add;
         return host;
+    }
+
+    /// <summary>Moves only when told, so that the time that sockets take in a test doesn't count.</summary>
+    private sealed class StoppedClock : TimeProvider
+    {
+        private long _ticks;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => _ticks;
+
+        public void Advance(TimeSpan time) => _ticks += time.Ticks;
     }
 }
