@@ -27,11 +27,17 @@ public abstract class PoolingBehaviour : Component
         _delayedReturn = CallAfter(seconds, AddToPool);
     }
 
+    /// <summary>Whoever listened for a return was listening to the hand-out that has just ended.</summary>
+    private protected virtual void ForgetReturnListeners()
+    {
+    }
+
     internal void ChangeHands(bool isReturned)
     {
         IsReturned = isReturned;
         Turn++;
         _delayedReturn?.Cancel();
         _delayedReturn = null;
+        ForgetReturnListeners();
     }
 }

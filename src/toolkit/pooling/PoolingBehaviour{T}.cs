@@ -3,7 +3,7 @@ namespace Tarnwick.TWObjectPooler;
 /// <summary>A pooled object that knows its own class, <typeparamref name="T"/>, and so its pool.</summary>
 public abstract class PoolingBehaviour<T> : PoolingBehaviour where T : PoolingBehaviour<T>
 {
-    /// <summary>Raised by the next return only, which drops all subscribers.</summary>
+    /// <summary>Raised by the next return through <see cref="AddToPool"/> only. Every return drops all subscribers.</summary>
     public event Action<T>? OnAddToPoolEvent;
 
     public static T? GetFromPool(Transform? parent = null) => ObjectPooler.Get<T>(parent, worldPositionStays: false);
@@ -18,4 +18,6 @@ public abstract class PoolingBehaviour<T> : PoolingBehaviour where T : PoolingBe
         OnAddToPoolEvent = null;
         ObjectPooler.Add((T)this);
     }
+
+    private protected override void ForgetReturnListeners() => OnAddToPoolEvent = null;
 }

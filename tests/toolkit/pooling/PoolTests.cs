@@ -45,6 +45,28 @@ public sealed class PoolTests
     }
 
     [Theory]
+    [InlineData("direct")]
+    [InlineData("delayed")]
+    public void A_return_through_the_pooler_tells_nobody_and_the_next_user_hears_only_their_own(string kind)
+    {
+        using var host = new TestHost();
+        SpawnPooler(host, Sparks(1));
+        Spark spark = Take();
+        spark.OnAddToPoolEvent += returned => returned.Calls.Add("last user's");
+
+        if (kind == "direct")
+            ObjectPooler.Add(spark);
+        else
+            host.Start(ObjectPooler.Add(spark, 1));
+        host.Step(2, delta: 1);
+        Assert.Same(spark, Take());
+        spark.OnAddToPoolEvent += returned => returned.Calls.Add("next user's");
+        spark.AddToPool();
+
+        Assert.Equal(["get", "add", "get", "next user's", "add"], spark.Calls);
+    }
+
+    [Theory]
     [InlineData("call")]
     [InlineData("routine")]
     [InlineData("component")]
