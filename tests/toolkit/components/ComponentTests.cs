@@ -39,14 +39,30 @@ public sealed class ComponentTests
     public void A_fill_runs_from_its_borders_to_the_whole_bar(float? value, float width)
     {
         using var host = new TestHost();
-        Entity bar = Widgets.Panel(), fill = bar.AddUiChild("fill");
-        fill.Add(new Image(Widgets.Sprite("fill", new Insets(10, 1, 30, 1)))).Rect.Stretch();
-        Filler filler = bar.Add(new Filler());
+        (Entity bar, Entity fill) = Bar();
+        Filler filler = bar.Add(new Filler(bar.Get<Image>(), fill.Get<Image>()));
 
         if (value is { } share)
             filler.Set(share);
 
         Assert.Equal((width, 0), (fill.Rect.Size.X, fill.Rect.OffsetMin.X));
+    }
+
+    [Fact]
+    public void A_bar_made_without_its_fill_finds_it_only_when_edited()
+    {
+        using var host = new TestHost();
+        (Entity bar, Entity fill) = Bar();
+        Filler filler = bar.Add(new Filler(bar.Get<Image>()));
+        filler.Set(0);
+        Assert.Equal(200, fill.Rect.Size.X);
+
+        filler.image = bar.Get<Image>();
+
+        Assert.Same(fill.Get<Image>(), filler.fillerImage);
+        Assert.Equal(40, fill.Rect.Size.X);
+        filler.Set(1);
+        Assert.Equal(200, fill.Rect.Size.X);
     }
 
     [Fact]
@@ -99,4 +115,11 @@ public sealed class ComponentTests
     }
 
     private static Sprite[] Frames(string names) => [.. names.Select(name => Widgets.Sprite($"{name}"))];
+
+    private static (Entity Bar, Entity Fill) Bar()
+    {
+        Entity bar = Widgets.Panel(), fill = bar.AddUiChild("fill");
+        fill.Add(new Image(Widgets.Sprite("fill", new Insets(10, 1, 30, 1)))).Rect.Stretch();
+        return (bar, fill);
+    }
 }
