@@ -3,7 +3,7 @@ namespace Tarnwick.TWObjectPooler;
 /// <summary>A pooled object that knows its own class, <typeparamref name="T"/>, and so its pool.</summary>
 public abstract class PoolingBehaviour<T> : PoolingBehaviour where T : PoolingBehaviour<T>
 {
-    /// <summary>Raised by the next return through <see cref="AddToPool"/> only. Every return drops all subscribers.</summary>
+    /// <summary>Raised by the next return through <see cref="AddToPool"/> only. Any return drops them all.</summary>
     public event Action<T>? OnAddToPoolEvent;
 
     public static T? GetFromPool(Transform? parent = null) => ObjectPooler.Get<T>(parent, worldPositionStays: false);

@@ -91,7 +91,7 @@ public sealed partial class NTPManager
         }
     }
 
-    /// <summary>The socket speaks IPv4 only, so a name without such an address is a server that can't be reached.</summary>
+    /// <summary>The socket speaks IPv4 only, so a name without such an address leads to no reachable server.</summary>
     private IPAddress FirstIPv4(IPAddress[] addresses) =>
         Array.Find(addresses, address => address.AddressFamily == AddressFamily.InterNetwork) ??
         throw new SocketException((int)SocketError.AddressFamilyNotSupported, $"{ntpServer} has no IPv4 address.");

@@ -12,7 +12,7 @@ public sealed partial class NTPManager : Singleton<NTPManager>
 
     private DateTime? _ntpDate;
 
-    /// <summary>A timestamp of <see cref="Time.TrueClock"/>, which keeps the time through stalls that frames skip.</summary>
+    /// <summary>A timestamp of <see cref="Time.TrueClock"/>, which counts the stalls that frames leave out.</summary>
     private long _responseReceivedTime;
 
     /// <summary>Raised with true before each request, and with false when the internet can't be reached.</summary>

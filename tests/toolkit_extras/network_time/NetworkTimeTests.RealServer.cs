@@ -1,4 +1,3 @@
-using System.Net;
 using Tarnwick.TWHelpers;
 
 namespace Gravewatch.ToolkitExtras.Tests;
@@ -33,13 +32,5 @@ public sealed partial class NetworkTimeTests
         var host = new TestHost(new RuntimeOptions { Network = new ThisMachine() });
         host.Spawn(new NTPManager { ntpServer = "localhost", Port = chrony.Port, requestTimeout = 2 });
         return host;
-    }
-
-    /// <summary>Looks names up as the system does, and needs no link to the outside for this machine's server.</summary>
-    private sealed class ThisMachine : INetwork
-    {
-        public bool IsReachable => true;
-
-        public Task<IPAddress[]> LookUp(string host) => Dns.GetHostAddressesAsync(host);
     }
 }
