@@ -5,11 +5,13 @@ namespace _Core.Home.Levels;
 // view.
 public sealed partial class LevelSelector
 {
-    // Cards built on either side of the middle one: more than the screen shows and a fast drag brings in a frame.
-    private const int CardsAside = 4;
+    // Cards built on either side of the middle one. The strip frames them after everything that moves it in a frame
+    // (the scroll view, made before it, steps first), so they need only cover the screen.
+    private const int CardsAside = 1;
 
     // The content reaches this many cards past the middle either way, so no drag or fling meets its end between two
-    // frames, while its positions stay small enough to be exact to a hundredth of a unit.
+    // frames, while its positions stay small enough to be exact to a hundredth of a unit. It is as long wherever its
+    // origin is, so the scroll view measures the right ends before the frame's layout.
     private const int Reach = 100;
 
     private readonly List<LevelPreview> _cards = [];
@@ -60,8 +62,5 @@ public sealed partial class LevelSelector
             Left = _inset + (_first - _origin) * CardPitch,
             Right = _inset + (end - last) * CardPitch,
         };
-
-        // The scroll view measures its ends by the content's size, which would otherwise wait for the frame's end.
-        Layout.Rebuild(ContentPanel);
     }
 }

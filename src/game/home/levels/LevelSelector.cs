@@ -42,6 +42,9 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         // Room for the first and the last card to stand in the middle.
         _inset = (int)((scrollRect.Entity.Rect.Size.X - CardWidth) * 0.5f);
         MoveTo(0);
+
+        // The scroll view measures its ends by the content's size, which would otherwise wait for the frame's end.
+        Layout.Rebuild(ContentPanel);
         Snap(CurrentItem);
 
         // The scene gets two frames to settle before the earnings fly in.
