@@ -5,7 +5,7 @@ internal static class HomeBench
 {
     private const int Near = 3;
     private const int Far = 1_000_000;
-    private const int Rounds = 15;
+    private const int Rounds = 31;
 
     /// <summary>Long enough for the strip's opening sweep to arrive.</summary>
     private const float Settling = 2.5f;

@@ -18,6 +18,7 @@ public sealed partial class LevelSelector
     private int _first = int.MinValue;
     private int _origin;
     private int _inset;
+    private float _cardPitch;
 
     private void BuildCards()
     {
@@ -29,7 +30,7 @@ public sealed partial class LevelSelector
     private void MoveTo(double middle)
     {
         Frame(middle);
-        ContentPanel.LocalPosition = ContentPanel.LocalPosition with { X = (float)((_origin - middle) * CardPitch) };
+        ContentPanel.LocalPosition = ContentPanel.LocalPosition with { X = (float)((_origin - middle) * _cardPitch) };
     }
 
     /// <summary>Builds the cards around a place on the strip, and moves the content's origin when it is far.</summary>
@@ -45,22 +46,22 @@ public sealed partial class LevelSelector
         if (isOffCentre)
         {
             int origin = (int)long.Clamp(near - Reach, 0, lastOrigin);
-            scrollRect.Shift((float)((origin - (long)_origin) * (double)CardPitch));
+            scrollRect.Shift((float)((origin - (long)_origin) * (double)_cardPitch));
             _origin = origin;
         }
 
         if (first != _first)
         {
             _first = first;
-            foreach ((int offset, LevelPreview card) in _cards.Index())
-                card.Set(ConfigManager.GetLevel(first + offset), first + offset);
+            for (int offset = 0; offset < _cards.Count; offset++)
+                _cards[offset].Set(ConfigManager.GetLevel(first + offset), first + offset);
         }
 
         long last = (long)_first + _cards.Count - 1, end = long.Min(CardCount - 1, _origin + 2L * Reach);
         horizontalLayoutGroup.Padding = horizontalLayoutGroup.Padding with
         {
-            Left = _inset + (_first - _origin) * CardPitch,
-            Right = _inset + (end - last) * CardPitch,
+            Left = _inset + (_first - _origin) * _cardPitch,
+            Right = _inset + (end - last) * _cardPitch,
         };
     }
 }

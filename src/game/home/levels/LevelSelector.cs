@@ -25,10 +25,7 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
     public long CardCount { get; private set; }
 
     /// <summary>Where the strip stands, in cards: 0 when the first card is in the middle.</summary>
-    public double Middle => _origin - ContentPanel.LocalPosition.X / (double)CardPitch;
-
-    private float CardWidth => _cards[0].Entity.Rect.Size.X;
-    private float CardPitch => CardWidth + horizontalLayoutGroup.Spacing;
+    public double Middle => _origin - ContentPanel.LocalPosition.X / (double)_cardPitch;
 
     public IEnumerator Initialize()
     {
@@ -40,7 +37,9 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         Select((int)long.Clamp(reached, 0, CardCount - 1));
 
         // Room for the first and the last card to stand in the middle.
-        _inset = (int)((scrollRect.Entity.Rect.Size.X - CardWidth) * 0.5f);
+        float cardWidth = _cards[0].Entity.Rect.Size.X;
+        _cardPitch = cardWidth + horizontalLayoutGroup.Spacing;
+        _inset = (int)((scrollRect.Entity.Rect.Size.X - cardWidth) * 0.5f);
         MoveTo(0);
 
         // The scroll view measures its ends by the content's size, which would otherwise wait for the frame's end.
