@@ -63,6 +63,13 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IAfterFrameSte
 
     public virtual void OnEndDrag(PointerEvent pointer) => _isHeld = false;
 
+    /// <summary>Moves the content without the move counting as a drag or a fling, also while it is held.</summary>
+    public void Shift(float distance)
+    {
+        Position += distance;
+        (_lastPosition, _grabOffset) = (_lastPosition + distance, _grabOffset + distance);
+    }
+
     void IWheelHandler.OnWheel(PointerEvent pointer, float notches)
     {
         if (_isHeld)

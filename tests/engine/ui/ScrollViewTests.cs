@@ -60,6 +60,25 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void Content_shifted_while_held_stays_under_the_pointer_and_is_not_flung()
+    {
+        _host.Send(PointerAction.Press, Grip);
+        _host.MoveTo(Grip + new Vector2(0, 100), frames: 10);
+        _host.Wait(0.5f);
+        float held = Scrolled;
+        _view.Shift(300);
+        _host.MoveTo(Grip + new Vector2(0, 150), frames: 5);
+        Assert.Equal(held + 350, Scrolled, 0.1f);
+
+        _host.Wait(0.5f);
+        _view.Shift(-200);
+        _host.Step();
+        _host.Send(PointerAction.Release, Pointer.Position);
+        _host.Wait(2);
+        Assert.Equal(held + 150, Scrolled, 1f);
+    }
+
+    [Fact]
     public void The_wheel_is_a_short_drag_also_in_a_pause()
     {
         Time.Scale = 0;

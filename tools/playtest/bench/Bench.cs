@@ -9,6 +9,7 @@ internal static class Bench
         ("memory", MemoryBench.Measure),
         ("step", StepBench.Measure),
         ("draw", DrawBench.Measure),
+        ("home", HomeBench.Measure),
         ("launch", LaunchBench.Measure),
     ];
 

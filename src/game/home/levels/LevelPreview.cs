@@ -13,11 +13,14 @@ public sealed class LevelPreview : Component
     public bool IsHard => _isHard;
     public UiRect? RectTransform => Transform as UiRect;
 
+    /// <summary>The number counts from 1, so the last card's number is one past the largest int.</summary>
+    public static string TitleOf(LevelData level, int index) => $"{index + 1L}. {level.DisplayName}";
+
     public void Set(LevelData level, int index)
     {
         _isLocked = PrefsHandler.ReachedLevel < index;
         _isHard = int.IsOddInteger(index);
-        Entity.Name = $"{index + 1}. {level.DisplayName}";
+        Entity.Name = TitleOf(level, index);
         levelImage.Sprite = _isHard ? level.Style.HardHomeImage : level.Style.HomeImage;
         levelImage.SetAlpha(_isLocked ? LockedAlpha : 1);
         isLockedImage.Entity.SetActive(_isLocked);

@@ -10,22 +10,28 @@ public sealed partial class LevelSelector
     private Routine? _snapRoutine;
     private Tween? _snapTween;
 
+    // The card that a snap cut short by leaving the screen was heading for.
+    private int? _unfinishedSnap;
+
     public void Snap() => Snap(MiddleCard);
 
     public void Snap(int targetItem)
     {
-        if (IsActiveAndEnabled)
-            _snapRoutine = StartRoutine(SnapTo(targetItem));
+        if (!IsActiveAndEnabled)
+            return;
+        _unfinishedSnap = targetItem;
+        _snapRoutine = StartRoutine(SnapTo(targetItem));
     }
 
     public void StopSnap()
     {
-        _isOpening = false;
         Halt();
+        _unfinishedSnap = null;
     }
 
     public void Lock(bool isLocked) => scrollRect.Enabled = !isLocked;
 
+    // Choosing the card at once keeps Play and the title on it, since a snap of no distance passes no other card.
     public void LockAt(int i)
     {
         Lock(true);
@@ -36,11 +42,15 @@ public sealed partial class LevelSelector
     // Leaving the screen cuts a snap short, so coming back finishes it.
     protected override void OnEnable()
     {
-        if (CurrentItem >= 0)
-            Snap(CurrentItem);
+        if (_unfinishedSnap is int target)
+            Snap(target);
     }
 
-    protected override void OnDisable() => Halt();
+    protected override void OnDisable()
+    {
+        _unfinishedSnap = _snapRoutine is null ? null : _unfinishedSnap;
+        Halt();
+    }
 
     private void Halt()
     {
@@ -55,10 +65,19 @@ public sealed partial class LevelSelector
         float duration = targetItem is >= 0 and <= LastNearCard
             ? int.Abs(targetItem - CurrentItem) * SecondsPerNearCard
             : LongSnapSeconds;
-        float x = -CardPitch * (targetItem < 0 ? CurrentItem : targetItem);
+        int target = targetItem < 0 ? CurrentItem : targetItem;
+        double from = Middle;
+        _unfinishedSnap = target;
 
+        // Two glides at once would pull the strip both ways, and only the later one could be stopped.
         _snapTween?.Kill();
-        yield return _snapTween = ContentPanel.TweenLocalX(x, duration).WithEase(Ease.OutCubic)
-            .OnComplete(() => (_isOpening, _snapRoutine, _snapTween) = (false, null, null));
+        Tween glide = _snapTween = this
+            .TweenProgress(duration, share => MoveTo(share < 1 ? from + (target - from) * share : target))
+            .WithEase(Ease.OutCubic);
+        yield return glide;
+
+        // Cleared a frame after the glide ends, so that the card that it ends on is still followed.
+        if (_snapTween == glide)
+            (_snapRoutine, _snapTween, _unfinishedSnap) = (null, null, null);
     }
 }

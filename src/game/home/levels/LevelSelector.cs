@@ -1,19 +1,19 @@
 namespace _Core.Home.Levels;
 
-/// <summary>The strip of level cards. The card in the middle is the level that Play starts.</summary>
+/// <summary>
+/// The strip of level cards. The card in the middle is the level that Play starts. The strip holds a card for every
+/// level up to a few past the reached one, but only those near the screen are built.
+/// </summary>
 public sealed partial class LevelSelector : Component, IAfterFrameStep
 {
     private const float LockedRibbonAlpha = 0.5f;
 
-    private readonly List<LevelPreview> _cards = [];
-    private LevelPreview? _selectedItem;
-
-    // Until the opening sweep arrives or is interrupted, the reached card stays selected.
-    private bool _isOpening = true;
+    // Every index of a card must fit an int, so the strip ends at the largest one.
+    private const long MostCards = int.MaxValue + 1L;
 
     public required TWScrollRect scrollRect { get; init; }
 
-    /// <summary>Its local x is 0 when the first card is in the middle.</summary>
+    /// <summary>Its local x is 0 when the card at the content's origin is in the middle.</summary>
     public required UiRect ContentPanel { get; init; }
 
     public required ITemplate<LevelPreview> sampleLevel { get; init; }
@@ -21,26 +21,28 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
     public required Label selectedLevelName { get; init; }
     public int CurrentItem { get; private set; } = -1;
 
-    private float CardWidth => _cards[0].Entity.Rect.Size.X;
-    private float CardPitch => CardWidth + horizontalLayoutGroup.Spacing;
+    /// <summary>How many cards the strip holds: those up to the reached level, and the locked ones after it.</summary>
+    public long CardCount { get; private set; }
+
+    /// <summary>Where the strip stands, in cards: 0 when the first card is in the middle.</summary>
+    public double Middle => _origin - ContentPanel.LocalPosition.X / (double)_cardPitch;
 
     public IEnumerator Initialize()
     {
         scrollRect.OnEndDragEvent += Snap;
         scrollRect.OnBeginDragEvent += StopSnap;
         int reached = PrefsHandler.ReachedLevel;
-        for (int index = 0; index < reached + ConfigManager.Required.Levels.Length; index++)
-        {
-            LevelPreview card = sampleLevel.Create(ContentPanel);
-            card.Set(ConfigManager.GetLevel(index), index);
-            _cards.Add(card);
-        }
-
-        Select(int.Clamp(reached, 0, _cards.Count - 1));
+        CardCount = long.Clamp((long)reached + ConfigManager.Required.Levels.Length, 1, MostCards);
+        BuildCards();
+        Select((int)long.Clamp(reached, 0, CardCount - 1));
 
         // Room for the first and the last card to stand in the middle.
-        int inset = (int)((scrollRect.Entity.Rect.Size.X - CardWidth) * 0.5f);
-        horizontalLayoutGroup.Padding = horizontalLayoutGroup.Padding with { Left = inset, Right = inset };
+        float cardWidth = _cards[0].Entity.Rect.Size.X;
+        _cardPitch = cardWidth + horizontalLayoutGroup.Spacing;
+        _inset = (int)((scrollRect.Entity.Rect.Size.X - cardWidth) * 0.5f);
+        MoveTo(0);
+
+        // The scroll view measures its ends by the content's size, which would otherwise wait for the frame's end.
         Layout.Rebuild(ContentPanel);
         Snap(CurrentItem);
 
@@ -49,25 +51,32 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         yield return null;
     }
 
+    /// <summary>The built card that shows a level, if it is near the screen.</summary>
+    public LevelPreview? CardAt(long index) =>
+        index >= _first && index < (long)_first + _cards.Count ? _cards[(int)(index - _first)] : null;
+
     public void AfterFrame()
     {
-        if (_isOpening)
+        if (_cards.Count == 0)
             return;
-        int middle = (int)MathF.Round(-ContentPanel.LocalPosition.X / CardPitch);
-        if (middle != CurrentItem && middle >= 0 && middle < _cards.Count)
-            Select(middle);
+        Frame(Middle);
+        if (_snapRoutine is null && scrollRect.Velocity.Length() < 0.1f)
+            return;
+        double middle = double.Round(Middle, MidpointRounding.ToEven);
+        if (middle != CurrentItem && middle >= 0 && middle < CardCount)
+            Select((int)middle);
     }
 
     private void Select(int index)
     {
         CurrentItem = index;
-        _selectedItem = _cards[index];
-        bool isOpen = PrefsHandler.ReachedLevel >= index, isHard = _selectedItem.IsHard;
+        bool isOpen = PrefsHandler.ReachedLevel >= index, isHard = int.IsOddInteger(index);
         HomeUIManager home = HomeUIManager.Required;
         home.PlayButton.interactable = isOpen;
         home.HardRibbon.SetActive(isHard);
         home.HardRibbon.Get<CanvasGroup>()?.Alpha = isHard && !isOpen ? LockedRibbonAlpha : 1;
         PrefsHandler.SetCurrentLevel(index);
-        selectedLevelName.Text = _selectedItem.Entity.Name;
+        selectedLevelName.Text =
+            CardAt(index)?.Entity.Name ?? LevelPreview.TitleOf(ConfigManager.GetLevel(index), index);
     }
 }

@@ -78,6 +78,24 @@ public sealed class UpgradePathTests
         Assert.True(game.Shows("Power Lv. 1"));
     }
 
+    [Fact]
+    public void A_purchase_while_the_path_glides_takes_the_glide_over_without_pulling_the_path_back()
+    {
+        using TestGame game = OnPath(level: 20, coins: 1000, settles: false);
+        List<float> climbs = [];
+        game.Stepped += () => climbs.Add(-Path.dragArea.Content.AnchoredPosition.Y);
+
+        // The next node's popup takes taps once it glides into the middle of the view.
+        float middle = TestHost.CentreOf(Path.dragArea).Y;
+        game.WaitUntil(() => TestHost.CentreOf(Path.Rows[20]).Y < middle + 2 * Path.snapGap);
+        game.BuyNextUpgrade();
+        game.Wait(2);
+
+        Assert.Equal(21, PrefsHandler.GetUpgradeLevel());
+        AssertRestsOn(20);
+        Assert.All(climbs.Zip(climbs.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 0.01f, $"{pair}"));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(5)]
@@ -121,7 +139,7 @@ public sealed class UpgradePathTests
     private static void AssertRestsOn(int row) =>
         Assert.Equal(TestHost.CentreOf(Path.dragArea).Y, TestHost.CentreOf(Path.Rows[row]).Y, tolerance: 1);
 
-    private static TestGame OnPath(int level, int coins = 0, int maxLevel = -1)
+    private static TestGame OnPath(int level, int coins = 0, int maxLevel = -1, bool settles = true)
     {
         var game = TestGame.AtHome(prepare: () =>
         {
@@ -140,7 +158,8 @@ public sealed class UpgradePathTests
             MaxLevel = maxLevel,
         };
         game.Open(game.UpgradeTab);
-        game.Wait(0.1f * level);
+        if (settles)
+            game.Wait(0.1f * level);
         return game;
     }
 }
