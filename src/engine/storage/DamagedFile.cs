@@ -21,8 +21,8 @@ internal sealed class DamagedFile
         string time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
         _copy = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, $"{prefix}.damaged-{time}{ending}");
 
-        // A link is kept as the link, since what it points to may be no file or not ours.
-        _isMoved = isHeavy || new FileInfo(path).LinkTarget is not null;
+        // A link is kept as the link, since what it points to may be no file or not ours; a folder can't be copied.
+        _isMoved = isHeavy || new FileInfo(path).LinkTarget is not null || Directory.Exists(path);
     }
 
     /// <summary>Keeps the file under its new name, or throws, leaving nothing half done behind.</summary>
@@ -32,6 +32,8 @@ internal sealed class DamagedFile
         {
             if (new FileInfo(_path) is { Exists: true } or { LinkTarget: not null })
                 File.Move(_path, _copy);
+            else if (Directory.Exists(_path))
+                Directory.Move(_path, _copy);
             return;
         }
 

@@ -62,7 +62,9 @@ public sealed class DataFolder : IDisposable
         if (_lock is not null)
             return;
 
-        // The system lets go of the lock however the process ends, so the file's presence means nothing.
+        // The system lets go of the lock however the process ends, so the file's presence means nothing. Its time is
+        // set below, which must not reach a file that a link points to.
+        Disk.RemoveLink(LockPath);
         _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 
         try

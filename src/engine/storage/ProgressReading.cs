@@ -12,7 +12,7 @@ internal sealed class ProgressReading
 
     public ProgressReading(string path, SaveSchema schema)
     {
-        Exists = File.Exists(path) || new FileInfo(path).LinkTarget is not null;
+        Exists = File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
         if (!Exists)
             return;
         try

@@ -20,11 +20,13 @@ public sealed class HostileFolderTests
     [InlineData("settings.json.tmp")]
     [InlineData("analytics.jsonl")]
     [InlineData("game.log")]
+    [InlineData("game.lock")]
     public void A_save_never_writes_through_a_link_that_it_did_not_make(string name)
     {
         using var outside = new TemporaryFolder();
         string victim = outside.PathOf("precious.txt");
         File.WriteAllText(victim, "keep me");
+        File.SetLastWriteTimeUtc(victim, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         using var host = new TestHost(new RuntimeOptions());
         Coins = 1;
         host.Restart(files =>
@@ -40,23 +42,28 @@ public sealed class HostileFolderTests
         host.Restart();
 
         Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Equal(2020, File.GetLastWriteTimeUtc(victim).Year);
         Assert.Equal((2, false), (Coins, Platform.Haptics.Enabled));
         Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
     }
 
-    public static TheoryData<string> BrokenLinks => ["not/there", Main];
+    public static TheoryData<string?> BrokenLinks => ["not/there", Main, null];
 
+    /// <param name="target">Where the link points; none for a folder in the file's place.</param>
     [Theory]
     [MemberData(nameof(BrokenLinks))]
-    public void A_progress_file_that_is_a_broken_or_looping_link_gives_way_to_the_backup_and_is_kept_once(
-        string target)
+    public void A_progress_file_that_is_a_broken_or_looping_link_or_a_folder_gives_way_to_the_backup_and_is_kept_once(
+        string? target)
     {
         using var host = new TestHost(new RuntimeOptions());
         Coins = 10;
         host.Restart(files =>
         {
             File.Delete(files.PathOf(Main));
-            File.CreateSymbolicLink(files.PathOf(Main), target);
+            if (target is null)
+                Directory.CreateDirectory(files.PathOf(Main));
+            else
+                File.CreateSymbolicLink(files.PathOf(Main), target);
         });
 
         Assert.Equal(10, Coins);
@@ -67,7 +74,9 @@ public sealed class HostileFolderTests
         Assert.Equal(11, Coins);
         Assert.Empty(host.Notices);
         Assert.Null(new FileInfo(host.Files.PathOf(Main)).LinkTarget);
-        Assert.Equal(target, new FileInfo(Assert.Single(DamagedCopies(host))).LinkTarget);
+        string copy = Assert.Single(DamagedCopies(host));
+        Assert.Equal(target, new FileInfo(copy).LinkTarget);
+        Assert.Equal(target is null, Directory.Exists(copy));
     }
 
     [Fact]
@@ -149,5 +158,5 @@ public sealed class HostileFolderTests
     }
 
     private static string[] DamagedCopies(TestHost host, string pattern = "progress.damaged-*") =>
-        Directory.GetFiles(host.Files.Path, pattern);
+        Directory.GetFileSystemEntries(host.Files.Path, pattern);
 }
