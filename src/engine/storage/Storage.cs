@@ -24,6 +24,9 @@ internal sealed class Storage : IDisposable
         _writer = new BackgroundWriter(folder, _progressFile, _settingsFile, _analyticsFile);
         Progress = _progressFile.Load(schema, notices);
         Settings.Values = _settingsFile.Load(notices);
+
+        // The writer also watches over the folder, which can be taken away before anything changes.
+        _writer.Wake();
     }
 
     public Progress Progress { get; set; } = Progress.Empty;

@@ -129,7 +129,7 @@ public sealed class HostileFolderTests
         using var host = new TestHost(new RuntimeOptions());
         Coins = 7;
         Platform.Haptics.Enabled = false;
-        host.WaitForWriter(() => File.Exists(host.Files.PathOf(Main)));
+        host.Restart();
 
         RemoveWhileInUse(host.Files.Path);
         host.WaitForWriter(() => File.Exists(host.Files.PathOf(Main)) && File.Exists(host.Files.PathOf(Backup)));
