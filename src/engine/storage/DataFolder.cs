@@ -90,8 +90,17 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     internal bool IsLost()
     {
-        if (_lock is null || File.GetLastWriteTimeUtc(LockPath) == File.GetLastWriteTimeUtc(_lock.SafeFileHandle))
+        try
+        {
+            if (_lock is null || File.GetLastWriteTimeUtc(LockPath) == File.GetLastWriteTimeUtc(_lock.SafeFileHandle))
+                return false;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // What can't be looked at is left alone; the writes will tell.
             return false;
+        }
+
         _lock.Dispose();
         _lock = null;
         return true;
