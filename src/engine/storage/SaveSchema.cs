@@ -99,8 +99,9 @@ public sealed class SaveSchema
         return null;
     }
 
-    private static bool Covers(string pattern, string key) =>
-        pattern.EndsWith('*') ? key.AsSpan().StartsWith(pattern.AsSpan(..^1), StringComparison.Ordinal) : key == pattern;
+    private static bool Covers(string pattern, string key) => pattern.EndsWith('*')
+        ? key.AsSpan().StartsWith(pattern.AsSpan(..^1), StringComparison.Ordinal)
+        : key == pattern;
 
     private bool Accepts<T>(JsonElement json, Predicate<T>? isSound)
     {

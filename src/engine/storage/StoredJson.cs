@@ -11,7 +11,7 @@ internal static class StoredJson
     public static readonly JsonSerializerOptions Line =
         new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
-    /// <summary>A file that a player has edited may begin with the mark of UTF-8, which the parser does not expect.</summary>
+    /// <summary>A file that a player has edited may begin with the mark of UTF-8, which the parser refuses.</summary>
     public static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> content) =>
         content.StartsWith("\uFEFF"u8) ? content[3..] : content;
 

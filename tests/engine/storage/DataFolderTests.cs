@@ -62,7 +62,8 @@ public sealed class DataFolderTests
 
         Assert.Equal((false, 0.3f), (Platform.Haptics.Enabled, Platform.Sound.Volume(SoundTrack.Music)));
         Assert.Equal((false, 0), (Platform.Privacy.IsRecording, host.Notices.Count));
-        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(host.Files.Path, "settings.damaged-*"))));
+        string copy = Assert.Single(Directory.GetFiles(host.Files.Path, "settings.damaged-*"));
+        Assert.Equal(damage, File.ReadAllText(copy));
         Platform.Privacy.IsRecording = true;
         host.Restart();
         Assert.True(Platform.Privacy.IsRecording);

@@ -59,7 +59,8 @@ public sealed class ProgressBoundsTests
         Write[key](int.MaxValue);
         Assert.Equal(most, Platform.Preferences.GetInt(key));
 
-        Action<int> raise = Raise.GetValueOrDefault(key, amount => Write[key](int.CreateSaturating(most - 1L + amount)));
+        Action<int> raise =
+            Raise.GetValueOrDefault(key, amount => Write[key](int.CreateSaturating(most - 1L + amount)));
         Write[key](most - 1);
         raise(1);
         Assert.Equal(most, Platform.Preferences.GetInt(key));
@@ -90,9 +91,8 @@ public sealed class ProgressBoundsTests
         game.Wait(1);
 
         Assert.Contains("the rest was kept", Assert.Single(game.Notices));
-        Assert.Equal(
-            (0, 0, 0, 0),
-            (PrefsHandler.SoftCurrency, PrefsHandler.ReachedLevel, PrefsHandler.CurrentLevel, PrefsHandler.PlayerLevel));
+        Assert.Equal((0, 0, 0), (PrefsHandler.SoftCurrency, PrefsHandler.ReachedLevel, PrefsHandler.CurrentLevel));
+        Assert.Equal((0, 0), (PrefsHandler.PlayerLevel, PrefsHandler.Experience));
         Assert.Equal(
             (0, 0, null),
             (PrefsHandler.GetUpgradeLevel(), PrefsHandler.GetUpgrade(UpgradeType.Power), PrefsHandler.LastDailyStage));

@@ -8,7 +8,7 @@ public static partial class PrefsHandler
     /// <summary>More purchases than the coins of a lifetime buy; the upgrade screen builds a row for each.</summary>
     public const int MostUpgrades = 10_000;
 
-    /// <summary>Coins, experience and attempts stay so far below the largest number that adding two never wraps.</summary>
+    /// <summary>Coins, experience and attempts stay far enough below the largest number that any two add up.</summary>
     public const int MostCounted = 1_000_000_000;
 
     /// <summary>
@@ -24,7 +24,9 @@ public static partial class PrefsHandler
         schema.Number("UpgradeLevel", 0, MostUpgrades).Number("BuildingUpgradeLevel_*", 0, MostUpgrades);
 
         string[] counted =
-            ["SoftCurrency", "LastCollected", "CollectedSoftCurrency", "Experience", "CollectedExperience", "Attempt_*"];
+        [
+            "SoftCurrency", "LastCollected", "CollectedSoftCurrency", "Experience", "CollectedExperience", "Attempt_*",
+        ];
         foreach (string count in counted)
             schema.Number(count, 0, MostCounted);
 

@@ -9,7 +9,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public bool IsTutorialDone { get; private set; }
 
     /// <summary>The keys under which the progress holds the flags, each named as its property.</summary>
-    public static string[] FlagKeys => [nameof(IsFirstPlayTutorialDone), nameof(IsUpgradeTutorialDone), nameof(IsMergeTutorialDone)];
+    public static string[] FlagKeys =>
+        [nameof(IsFirstPlayTutorialDone), nameof(IsUpgradeTutorialDone), nameof(IsMergeTutorialDone)];
 
     public static bool IsFirstPlayTutorialDone
     {
