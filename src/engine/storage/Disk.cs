@@ -44,6 +44,10 @@ internal static class Disk
             file.MoveTo(path + ".old", overwrite: true);
     }
 
+    /// <summary>Whether anything has the name: a file, a folder, or a link, even one that leads nowhere.</summary>
+    public static bool IsTaken(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
     /// <summary>Removes a link that has taken the name of a file which is only ever added to.</summary>
     public static void RemoveLink(string path)
     {

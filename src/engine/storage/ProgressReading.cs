@@ -6,13 +6,13 @@ namespace Gravewatch.Engine;
 internal sealed class ProgressReading
 {
     /// <summary>A thousand times what a long-played game stores: anything larger is not a save of ours.</summary>
-    public const int SizeLimit = 16 << 20;
+    private const int SizeLimit = 16 << 20;
 
     private readonly List<string> _faults = [];
 
     public ProgressReading(string path, SaveSchema schema)
     {
-        Exists = File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+        Exists = Disk.IsTaken(path);
         if (!Exists)
             return;
         try

@@ -19,7 +19,7 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
     public ImmutableSortedDictionary<string, object> Load(Notices notices)
     {
         ImmutableSortedDictionary<string, object> values = SettingsStore.Defaults;
-        if (!File.Exists(_path) && !Directory.Exists(_path) && new FileInfo(_path).LinkTarget is null)
+        if (!Disk.IsTaken(_path))
             return AlreadyStored(values);
         List<string> faults = [];
         bool isHeavy = false;
