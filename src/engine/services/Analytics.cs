@@ -3,7 +3,7 @@ namespace Gravewatch.Engine;
 /// <summary>Records what the player does in a file of their own. Nothing leaves the machine.</summary>
 public sealed class Analytics
 {
-    private const string Switch = "analytics";
+    internal const string Switch = "analytics";
 
     private readonly Storage _storage;
 

@@ -21,11 +21,29 @@ internal sealed class AnalyticsFile(DataFolder folder) : IPendingFile
             _waiting.Enqueue(happening);
     }
 
+    public void Lose()
+    {
+        // What the lost file held is gone; the events still waiting go to a new one.
+    }
+
     public void Write()
     {
+        Disk.RemoveLink(Path);
         Disk.RetireIfLarger(Path, SizeLimit);
         using var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         for (; _waiting.TryPeek(out AnalyticsEvent? happening); _waiting.TryDequeue(out _))
-            stream.Write([.. JsonSerializer.SerializeToUtf8Bytes<object>(happening, StoredJson.Line), (byte)'\n']);
+        {
+            long end = stream.Length;
+            try
+            {
+                stream.Write([.. JsonSerializer.SerializeToUtf8Bytes<object>(happening, StoredJson.Line), (byte)'\n']);
+            }
+            catch (IOException)
+            {
+                // A full disk may take half a line, which would spoil the line that the retry adds.
+                stream.SetLength(end);
+                throw;
+            }
+        }
     }
 }

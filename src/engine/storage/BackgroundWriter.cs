@@ -2,15 +2,21 @@ using System.Collections.Concurrent;
 
 namespace Gravewatch.Engine;
 
-/// <summary>Writes files on a thread of its own, a few times a second at most, and retries what fails.</summary>
+/// <summary>
+/// Writes files on a thread of its own, a few times a second at most, and retries what fails, less and less often.
+/// It also looks out for the folder being taken away, and then writes everything again.
+/// </summary>
 internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] files) : IDisposable
 {
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan LongestRetry = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan CheckEvery = TimeSpan.FromMilliseconds(500);
 
     private readonly AutoResetEvent _work = new(false);
     private readonly ManualResetEvent _stop = new(false);
     private readonly HashSet<IPendingFile> _failing = [];
     private Thread? _thread;
+    private TimeSpan _retry = Pause;
 
     /// <summary>The first failure of each run of failures, for the frame thread to report.</summary>
     public ConcurrentQueue<(IPendingFile File, Exception Error)> Failures { get; } = [];
@@ -40,14 +46,27 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
         do
         {
             if (_failing.Count == 0)
-                _work.WaitOne();
+                _work.WaitOne(CheckEvery);
             WriteAll();
         }
-        while (!_stop.WaitOne(Pause));
+        while (!_stop.WaitOne(NextWait()));
+    }
+
+    // A full disk fails every write at once, and trying five times a second would only heat the machine.
+    private TimeSpan NextWait()
+    {
+        _retry = _failing.Count == 0 ? Pause : _retry * 2 < LongestRetry ? _retry * 2 : LongestRetry;
+        return _retry;
     }
 
     private void WriteAll()
     {
+        if (folder.IsLost())
+        {
+            foreach (IPendingFile file in files)
+                file.Lose();
+        }
+
         foreach (IPendingFile file in files)
         {
             try

@@ -16,13 +16,25 @@ internal static class Disk
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
 
-        File.Move(temporary, path, overwrite: true);
+        // Whatever has that name is a leftover of ours or was put there: opening it could write through a link.
+        File.Delete(temporary);
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            // On a full disk a half-written file would take the room that the next try needs.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Lets a file that has outgrown its limit take the place of the one that did so before.</summary>
@@ -30,5 +42,48 @@ internal static class Disk
     {
         if (new FileInfo(path) is { Exists: true } file && file.Length > limit)
             file.MoveTo(path + ".old", overwrite: true);
+    }
+
+    /// <summary>Whether anything has the name: a file, a folder, or a link, even one that leads nowhere.</summary>
+    public static bool IsTaken(string path) =>
+        File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Removes a link that has taken the name of a file which is only ever added to.</summary>
+    public static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+    }
+
+    /// <summary>Reads a whole file that is not larger than the limit; gives none for one that is.</summary>
+    public static byte[]? ReadUpTo(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        if (stream.CanSeek && stream.Length > limit)
+            return null;
+
+        // A device or a growing file tells no true length, so what counts is what can be read.
+        var content = new MemoryStream();
+        byte[] buffer = new byte[1 << 16];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            if (content.Length + read > limit)
+                return null;
+            content.Write(buffer, 0, read);
+        }
+
+        return content.ToArray();
+    }
+
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            // It was only in the way; the next write tries again.
+        }
     }
 }

@@ -8,6 +8,9 @@ internal interface IPendingFile
 
     bool IsBehind { get; }
 
+    /// <summary>Tells the file that the disk no longer holds what it wrote.</summary>
+    void Lose();
+
     /// <summary>Writes what was handed over. When it throws, the file is still behind.</summary>
     void Write();
 }

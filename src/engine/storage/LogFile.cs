@@ -1,26 +1,42 @@
+using System.Text;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.File;
 
 namespace Gravewatch.Engine;
 
-/// <summary>The log on disk. A run that floods it keeps its first messages, which hold the cause.</summary>
+/// <summary>
+/// The log on disk. A run that floods it keeps its first messages, which hold the cause. It is only a help, so
+/// nothing that goes wrong with it reaches the game.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long SizeLimit = 2 << 20;
 
-    private readonly Logger _logger;
+    private readonly Logger? _logger;
 
     public LogFile(string path)
     {
-        // Every run has at least half of the room to itself.
-        Disk.RetireIfLarger(path, SizeLimit / 2);
-        _logger = new LoggerConfiguration().WriteTo.File(path, fileSizeLimitBytes: SizeLimit).CreateLogger();
+        try
+        {
+            Disk.RemoveLink(path);
+
+            // Every run has at least half of the room to itself.
+            Disk.RetireIfLarger(path, SizeLimit / 2);
+            _logger = new LoggerConfiguration()
+                .WriteTo.File(path, fileSizeLimitBytes: SizeLimit, hooks: new Sparing())
+                .CreateLogger();
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // A run without a log file still plays.
+        }
     }
 
-    public void Write(LogEntry entry) => _logger.Write(LevelOf(entry), "{Text:l}", entry.Message);
+    public void Write(LogEntry entry) => _logger?.Write(LevelOf(entry), "{Text:l}", entry.Message);
 
-    public void Dispose() => _logger.Dispose();
+    public void Dispose() => _logger?.Dispose();
 
     private static LogEventLevel LevelOf(LogEntry entry) => entry.Level switch
     {
@@ -28,4 +44,10 @@ internal sealed class LogFile : IDisposable
         LogLevel.Warning => LogEventLevel.Warning,
         _ => LogEventLevel.Information,
     };
+
+    private sealed class Sparing : FileLifecycleHooks
+    {
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding) =>
+            new SparingStream(underlyingStream);
+    }
 }

@@ -2,12 +2,16 @@ using System.Collections.Immutable;
 
 namespace Gravewatch.Engine;
 
-/// <summary>Whole numbers and texts by key. They are part of the player's progress and save themselves.</summary>
+/// <summary>
+/// Whole numbers and texts by key. They are part of the player's progress and save themselves. A number is kept
+/// within the bounds that the game declared for its key, so that no sum or slip can store one that breaks it.
+/// </summary>
 public sealed class PreferenceStore
 {
     private readonly Storage _storage;
+    private readonly SaveSchema _schema;
 
-    internal PreferenceStore(Storage storage) => _storage = storage;
+    internal PreferenceStore(Storage storage, SaveSchema schema) => (_storage, _schema) = (storage, schema);
 
     private ImmutableSortedDictionary<string, object> Values
     {
@@ -23,6 +27,7 @@ public sealed class PreferenceStore
 
     public void SetInt(string key, int value)
     {
+        value = _schema.Bounded(key, value);
         if (Find(key) as int? != value)
             Values = Values.SetItem(key, value);
     }

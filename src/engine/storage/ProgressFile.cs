@@ -1,12 +1,10 @@
-using System.Globalization;
-
 namespace Gravewatch.Engine;
 
 /// <summary>The progress on disk, with its backup and the copies of whatever was found damaged.</summary>
 internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
 {
     private readonly string _path = folder.PathOf("progress.json");
-    private readonly Queue<(string Path, string Ending)> _damaged = [];
+    private readonly Queue<DamagedFile> _damaged = [];
     private Progress? _lastGood;
 
     public override string Subject => "Your progress";
@@ -41,8 +39,8 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
     protected override void Write(Progress state)
     {
         // Nothing is written over a damaged file until it is safe under another name.
-        for (; _damaged.TryPeek(out (string Path, string Ending) file); _damaged.Dequeue())
-            SetAside(file.Path, file.Ending);
+        for (; _damaged.TryPeek(out DamagedFile? file); _damaged.Dequeue())
+            file.SetAside();
 
         Disk.Replace(_path, ToJson(state));
 
@@ -58,26 +56,9 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
         if (reading.IsDamaged)
         {
             Log.Warning($"{path} is damaged: {reading.Faults}");
-            _damaged.Enqueue((path, ending));
+            _damaged.Enqueue(new DamagedFile(path, "progress", ending, reading.IsHeavy));
         }
 
         return reading;
-    }
-
-    private void SetAside(string path, string ending)
-    {
-        if (!File.Exists(path))
-            return;
-        string time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        string copy = folder.PathOf($"progress.damaged-{time}{ending}");
-        try
-        {
-            File.Copy(path, copy);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // A file that we may not read can still be renamed.
-            File.Move(path, copy);
-        }
     }
 }

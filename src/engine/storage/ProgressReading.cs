@@ -5,17 +5,27 @@ namespace Gravewatch.Engine;
 /// <summary>What could be read from a progress file, and what was wrong with it.</summary>
 internal sealed class ProgressReading
 {
+    /// <summary>A thousand times what a long-played game stores: anything larger is not a save of ours.</summary>
+    private const int SizeLimit = 16 << 20;
+
     private readonly List<string> _faults = [];
 
     public ProgressReading(string path, SaveSchema schema)
     {
-        Exists = File.Exists(path);
+        Exists = Disk.IsTaken(path);
         if (!Exists)
             return;
         try
         {
-            JsonElement root = JsonElement.Parse(File.ReadAllText(path));
-            IsUsable = ReadSection(root, "preferences", ReadPreference)
+            if (Disk.ReadUpTo(path, SizeLimit) is not { } content)
+            {
+                IsHeavy = true;
+                _faults.Add($"it is larger than {SizeLimit} bytes");
+                return;
+            }
+
+            JsonElement root = JsonElement.Parse(StoredJson.WithoutMark(content));
+            IsUsable = ReadSection(root, "preferences", entry => ReadPreference(entry, schema))
                 & ReadSection(root, "save", entry => ReadSaved(entry, schema));
         }
         catch (Exception error) when (StoredJson.IsUnreadable(error))
@@ -28,6 +38,9 @@ internal sealed class ProgressReading
 
     /// <summary>Whether the file has the right shape, even if single records had to be skipped.</summary>
     public bool IsUsable { get; }
+
+    /// <summary>Whether the file is too large to be read, or copied.</summary>
+    public bool IsHeavy { get; }
 
     public bool IsDamaged => _faults.Count > 0;
     public string Faults => string.Join("; ", _faults);
@@ -46,7 +59,7 @@ internal sealed class ProgressReading
         return true;
     }
 
-    private void ReadPreference(JsonProperty entry)
+    private void ReadPreference(JsonProperty entry, SaveSchema schema)
     {
         object? value = entry.Value.ValueKind switch
         {
@@ -54,7 +67,7 @@ internal sealed class ProgressReading
             JsonValueKind.Number when entry.Value.TryGetInt32(out int number) => number,
             _ => null,
         };
-        if (value is null)
+        if (value is null || !schema.Accepts(entry.Name, value))
             Skip(entry.Name, entry.Value);
         else
             Progress = Progress with { Preferences = Progress.Preferences.SetItem(entry.Name, value) };

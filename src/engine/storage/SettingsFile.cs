@@ -3,36 +3,74 @@ using System.Text.Json;
 
 namespace Gravewatch.Engine;
 
-/// <summary>The settings on disk. They are quickly set again, so a damaged file gives way to the defaults.</summary>
+/// <summary>
+/// The settings on disk. A damaged file is set aside and what could not be read of it starts again from the
+/// defaults, except that nothing is recorded until the player says so again.
+/// </summary>
 internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSortedDictionary<string, object>>
 {
+    private const int SizeLimit = 1 << 20;
+
     private readonly string _path = folder.PathOf("settings.json");
+    private DamagedFile? _damaged;
 
     public override string Subject => "Your settings";
 
-    public ImmutableSortedDictionary<string, object> Load()
+    public ImmutableSortedDictionary<string, object> Load(Notices notices)
     {
         ImmutableSortedDictionary<string, object> values = SettingsStore.Defaults;
-        if (!File.Exists(_path))
+        if (!Disk.IsTaken(_path))
             return AlreadyStored(values);
+        List<string> faults = [];
+        bool isHeavy = false;
         try
         {
-            foreach (JsonProperty entry in JsonElement.Parse(File.ReadAllText(_path)).EnumerateObject())
+            if (Disk.ReadUpTo(_path, SizeLimit) is { } content)
             {
-                if (ValueOf(entry.Value) is { } value)
-                    values = values.SetItem(entry.Name, value);
+                values = Read(JsonElement.Parse(StoredJson.WithoutMark(content)), values, faults);
+            }
+            else
+            {
+                isHeavy = true;
+                faults.Add($"it is larger than {SizeLimit} bytes");
             }
         }
         catch (Exception error) when (StoredJson.IsUnreadable(error))
         {
-            Log.Warning($"{_path} is damaged: {error.Message}");
+            faults.Add(error.Message);
         }
 
-        return AlreadyStored(values);
+        if (faults.Count == 0)
+            return AlreadyStored(values);
+        Log.Warning($"{_path} is damaged: {string.Join("; ", faults)}");
+        _damaged = new DamagedFile(_path, "settings", ".json", isHeavy);
+        notices.Post(
+            "Your settings could not be read, so they were reset and your play is not recorded until you allow it.");
+
+        // Not counted as stored, so that the damaged file is set aside and replaced at once.
+        return values.SetItem(Analytics.Switch, false);
     }
 
-    protected override void Write(ImmutableSortedDictionary<string, object> state) =>
+    protected override void Write(ImmutableSortedDictionary<string, object> state)
+    {
+        _damaged?.SetAside();
+        _damaged = null;
         Disk.Replace(_path, ToJson(state));
+    }
+
+    private static ImmutableSortedDictionary<string, object> Read(
+        JsonElement root, ImmutableSortedDictionary<string, object> values, List<string> faults)
+    {
+        foreach (JsonProperty entry in root.EnumerateObject())
+        {
+            if (ValueOf(entry.Value) is { } value)
+                values = values.SetItem(entry.Name, value);
+            else
+                faults.Add($"skipped {entry.Value.GetRawText()} in \"{entry.Name}\"");
+        }
+
+        return values;
+    }
 
     private static object? ValueOf(JsonElement json) => json.ValueKind switch
     {

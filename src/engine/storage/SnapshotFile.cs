@@ -27,6 +27,9 @@ internal abstract class SnapshotFile<TState> : IPendingFile where TState : class
         _written = state;
     }
 
+    /// <summary>Forgets what was written, since the file has gone; the newest state is written again.</summary>
+    public void Lose() => _written = null;
+
     protected static byte[] ToJson(TState state) => JsonSerializer.SerializeToUtf8Bytes(state, StoredJson.Document);
 
     protected abstract void Write(TState state);

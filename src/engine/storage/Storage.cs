@@ -13,7 +13,7 @@ internal sealed class Storage : IDisposable
     public Storage(DataFolder? folder, SaveSchema schema, Notices notices)
     {
         _notices = notices;
-        Preferences = new PreferenceStore(this);
+        Preferences = new PreferenceStore(this, schema);
         Save = new SaveStore(this, schema);
         if (folder is null)
             return;
@@ -23,7 +23,10 @@ internal sealed class Storage : IDisposable
         _analyticsFile = new AnalyticsFile(folder);
         _writer = new BackgroundWriter(folder, _progressFile, _settingsFile, _analyticsFile);
         Progress = _progressFile.Load(schema, notices);
-        Settings.Values = _settingsFile.Load();
+        Settings.Values = _settingsFile.Load(notices);
+
+        // The writer also watches over the folder, which can be taken away before anything changes.
+        _writer.Wake();
     }
 
     public Progress Progress { get; set; } = Progress.Empty;

@@ -30,7 +30,8 @@ public static class GameSetup
                 new AssetKeyConverter<BuildingConfig>(content.All<BuildingConfig>(), kind => kind.ID))
             .List<BuildingData>(SaveKeys.InventoryItems, IsSound)
             .List<BuildingData>(SaveKeys.BuildingsCollected, IsSound)
-            .Record<BuildingData>(SaveKeys.SlotPrefix + "*", IsSound),
+            .Record<BuildingData>(SaveKeys.SlotPrefix + "*", IsSound)
+            .DeclareKeys(),
     };
 
     /// <summary>Starts the game in this thread's runtime. The home scene is there after the next step.</summary>

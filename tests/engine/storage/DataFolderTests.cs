@@ -43,12 +43,17 @@ public sealed class DataFolderTests
     [Theory]
     [InlineData("")]
     [InlineData("[]")]
+    [InlineData("""{ "analytics": fal""")]
     [InlineData("""{ "haptics": 0, "musicVolume": "loud" }""")]
     [InlineData("""{ "musicVolume": 1e99 }""")]
-    public void Damaged_settings_give_way_to_the_defaults_and_new_ones_last(string damage)
+    public void Damaged_settings_are_kept_aside_give_way_to_the_defaults_and_record_nothing_until_allowed(
+        string damage)
     {
         using var host = new TestHost(new RuntimeOptions(), files => files.Write("settings.json", damage));
         Assert.Equal((true, 1), (Platform.Haptics.Enabled, Platform.Sound.Volume(SoundTrack.Music)));
+        Assert.Contains("not recorded", Assert.Single(host.Notices));
+        Platform.Analytics.Send(new OptionChanged("MusicToggled", "True"));
+        Assert.Empty(host.Analytics);
 
         Platform.Haptics.Enabled = false;
         Platform.Sound.SetVolume(SoundTrack.Music, 0.3f);
@@ -56,6 +61,12 @@ public sealed class DataFolderTests
         host.Restart();
 
         Assert.Equal((false, 0.3f), (Platform.Haptics.Enabled, Platform.Sound.Volume(SoundTrack.Music)));
+        Assert.Equal((false, 0), (Platform.Privacy.IsRecording, host.Notices.Count));
+        string copy = Assert.Single(Directory.GetFiles(host.Files.Path, "settings.damaged-*"));
+        Assert.Equal(damage, File.ReadAllText(copy));
+        Platform.Privacy.IsRecording = true;
+        host.Restart();
+        Assert.True(Platform.Privacy.IsRecording);
     }
 
     [Fact]

@@ -7,8 +7,9 @@ public static partial class PrefsHandler
         get => Get("SoftCurrency");
         set
         {
-            UpdateSoftCurrency(value);
+            // The bar shows what is stored, which a number out of bounds is not.
             Set("SoftCurrency", value);
+            UpdateSoftCurrency(SoftCurrency);
         }
     }
 
@@ -30,7 +31,7 @@ public static partial class PrefsHandler
     public static void GainSoftCurrency(int amount)
     {
         if (amount >= 0)
-            SoftCurrency += amount;
+            SoftCurrency = Sum(SoftCurrency, amount);
     }
 
     public static bool TrySpendSoftCurrency(int amount)

@@ -28,16 +28,16 @@ public static partial class PrefsHandler
     public static void GainExperience(int amount)
     {
         if (amount >= 0)
-            Experience += amount;
+            Experience = Sum(Experience, amount);
     }
 
     public static void SetPlayerLevel(int level) => PlayerLevel = int.Max(level, 0);
 
-    public static void GainPlayerLevel() => PlayerLevel++;
+    public static void GainPlayerLevel() => PlayerLevel = Sum(PlayerLevel, 1);
 
     public static void SetCollectedExperience(int experience) => CollectedExperience = int.Max(experience, 0);
 
-    public static void GainCollectedExperience(int amount) => CollectedExperience += amount;
+    public static void GainCollectedExperience(int amount) => CollectedExperience = Sum(CollectedExperience, amount);
 
     private static void SetAndShow(string key, int value)
     {

@@ -12,13 +12,13 @@ public static partial class PrefsHandler
 
     public static void SetUpgrade(UpgradeType type, int value) => Set(type + "Upgrade", value);
 
-    public static void Upgrade(UpgradeType type) => SetUpgrade(type, GetUpgrade(type) + 1);
+    public static void Upgrade(UpgradeType type) => SetUpgrade(type, Sum(GetUpgrade(type), 1));
 
     public static int GetBuildingUpgradeLevel(string id) => Get("BuildingUpgradeLevel_" + id);
 
     public static void SetBuildingUpgradeLevel(string id, int level) => Set("BuildingUpgradeLevel_" + id, level);
 
-    public static void UpgradeBuilding(string id) => SetBuildingUpgradeLevel(id, GetBuildingUpgradeLevel(id) + 1);
+    public static void UpgradeBuilding(string id) => SetBuildingUpgradeLevel(id, Sum(GetBuildingUpgradeLevel(id), 1));
 
     public static void ResetBuildingUpgrade(string id) => SetBuildingUpgradeLevel(id, 0);
 

@@ -2,7 +2,7 @@ namespace _Core.General.Helpers;
 
 /// <summary>
 /// The player's progress in the preference store. It holds nothing itself. The properties store what they are
-/// given; the Set methods turn a negative value into 0.
+/// given, within the bounds of its key; the Set methods turn a negative value into 0.
 /// </summary>
 public static partial class PrefsHandler
 {
@@ -46,7 +46,7 @@ public static partial class PrefsHandler
 
     public static void SetReachedLevel(int level) => ReachedLevel = int.Max(level, 0);
 
-    public static void NextLevel() => SetReachedLevel(ReachedLevel + 1);
+    public static void NextLevel() => SetReachedLevel(Sum(ReachedLevel, 1));
 
     /// <summary>Unlike the other Set methods, this stores a negative value as it is.</summary>
     public static void SetCurrentLevel(int level) => CurrentLevel = level;

@@ -8,22 +8,26 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>This scene's home scripts have run to their end.</summary>
     public bool IsTutorialDone { get; private set; }
 
+    /// <summary>The keys under which the progress holds the flags, each named as its property.</summary>
+    public static string[] FlagKeys =>
+        [nameof(IsFirstPlayTutorialDone), nameof(IsUpgradeTutorialDone), nameof(IsMergeTutorialDone)];
+
     public static bool IsFirstPlayTutorialDone
     {
-        get => GetFlag("IsFirstPlayTutorialDone");
-        set => SetFlag("IsFirstPlayTutorialDone", value);
+        get => GetFlag(nameof(IsFirstPlayTutorialDone));
+        set => SetFlag(nameof(IsFirstPlayTutorialDone), value);
     }
 
     public static bool IsUpgradeTutorialDone
     {
-        get => GetFlag("IsUpgradeTutorialDone");
-        set => SetFlag("IsUpgradeTutorialDone", value);
+        get => GetFlag(nameof(IsUpgradeTutorialDone));
+        set => SetFlag(nameof(IsUpgradeTutorialDone), value);
     }
 
     public static bool IsMergeTutorialDone
     {
-        get => GetFlag("IsMergeTutorialDone");
-        set => SetFlag("IsMergeTutorialDone", value);
+        get => GetFlag(nameof(IsMergeTutorialDone));
+        set => SetFlag(nameof(IsMergeTutorialDone), value);
     }
 
     private static bool IsInBattle => Scenes.Active.BuildIndex == ConfigManager.GameSceneIndex;

@@ -31,6 +31,25 @@ public sealed class DebugOptionsTests
     }
 
     [Fact]
+    public void A_number_too_large_to_hold_is_entered_as_the_largest_that_the_game_can_hold()
+    {
+        using var game = TestGame.AtHome();
+        var panel = new DeveloperPanel(game);
+        foreach ((string entry, string key, int most) in ((string, string, int)[])[
+            ("Current level", "ReachedLevel", PrefsHandler.MostLevels),
+            ("Current level", "CurrentLevel", PrefsHandler.MostLevels),
+            ("Hex cooldown", "CooldownUpgrade", PrefsHandler.MostUpgrades)])
+        {
+            panel.Enter(entry, int.MaxValue.ToString());
+            panel.Step(entry, up: true);
+            Assert.Equal(most, Platform.Preferences.GetInt(key));
+        }
+
+        game.Wait(1);
+        Assert.Equal(PrefsHandler.MostLevels.ToString(), panel.ValueOf("Reached level"));
+    }
+
+    [Fact]
     public void Typing_can_be_corrected_or_given_up_and_a_click_elsewhere_enters_it()
     {
         using var game = TestGame.AtHome(reachedLevel: 3);

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+
+namespace Gravewatch.Engine.Tests;
+
+/// <summary>
+/// Plays on a tiny disk that fills up. Making one takes a mount, which only the superuser of a Linux machine may
+/// do; elsewhere these tests have nothing to try and end at once.
+/// </summary>
+public sealed class FullDiskTests
+{
+    private const string Main = "progress.json";
+
+    private static bool CanMount => OperatingSystem.IsLinux() && Environment.UserName == "root";
+
+    private static int Coins
+    {
+        get => Platform.Preferences.GetInt("Coins");
+        set => Platform.Preferences.SetInt("Coins", value);
+    }
+
+    [Fact]
+    public void A_full_disk_spares_the_saved_progress_leaves_no_litter_and_is_written_once_there_is_room()
+    {
+        if (!CanMount)
+            return;
+        TinyDisk? disk = null;
+        using var host = new TestHost(new RuntimeOptions(), files => disk = new TinyDisk(files.Path));
+        using TinyDisk mounted = disk!;
+        Coins = 5;
+        host.Restart();
+
+        Fill(host.Files);
+        Coins = 6;
+        for (int line = 0; line < 200; line++)
+            Log.Info(new string('x', 1000));
+        Platform.Analytics.Send(new OptionChanged("MusicToggled", "True"));
+        host.WaitForWriter(() => host.Notices.Count > 0 && host.Warnings.Count() == 2);
+
+        Assert.Contains("\"Coins\": 5", host.Files.Read(Main));
+        Assert.DoesNotContain(Directory.GetFiles(host.Files.Path), path => path.EndsWith(".tmp"));
+        Assert.StartsWith("Your progress could not be saved", Assert.Single(host.Notices));
+
+        File.Delete(host.Files.PathOf("filler"));
+        host.Restart();
+        Assert.Equal(6, Coins);
+        Assert.Contains("MusicToggled", host.Files.Read("analytics.jsonl"));
+    }
+
+    [Fact]
+    public void A_damaged_file_on_a_full_disk_is_copied_at_most_once()
+    {
+        if (!CanMount)
+            return;
+        TinyDisk? disk = null;
+        using var host = new TestHost(new RuntimeOptions(), files =>
+        {
+            disk = new TinyDisk(files.Path);
+            files.Write(Main, new string('{', 20_000));
+            Fill(files);
+        });
+        using TinyDisk mounted = disk!;
+        Coins = 3;
+        var clock = Stopwatch.StartNew();
+        host.WaitForWriter(() => clock.Elapsed.TotalSeconds > 2);
+        File.Delete(host.Files.PathOf("filler"));
+        host.WaitForWriter(() => File.Exists(host.Files.PathOf(Main + ".bak")));
+
+        string copy = Assert.Single(Directory.GetFiles(host.Files.Path, "progress.damaged-*"));
+        Assert.Equal(20_000, new FileInfo(copy).Length);
+        host.Restart();
+        Assert.Equal(3, Coins);
+    }
+
+    private static void Fill(TemporaryFolder files)
+    {
+        using var filler = new FileStream(files.PathOf("filler"), FileMode.Create);
+        try
+        {
+            while (true)
+                filler.Write(new byte[4096]);
+        }
+        catch (IOException)
+        {
+            // That is the disk full.
+        }
+    }
+
+    /// <summary>A disk of 64 kB on a folder, which is let go however the test ends.</summary>
+    private sealed class TinyDisk : IDisposable
+    {
+        private readonly string _path;
+
+        public TinyDisk(string path)
+        {
+            _path = path;
+            Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", path);
+        }
+
+        // The game still holds its files open, so the disk goes once they are closed.
+        public void Dispose() => Run("umount", "--lazy", _path);
+
+        private static void Run(string command, params string[] arguments)
+        {
+            using Process process = Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
+    }
+}

@@ -1,0 +1,162 @@
+using System.Diagnostics;
+
+namespace Gravewatch.Engine.Tests;
+
+/// <summary>What a player's machine can do to the data folder: links, huge files, and taking the folder away.</summary>
+public sealed class HostileFolderTests
+{
+    private const string Main = "progress.json";
+    private const string Backup = "progress.json.bak";
+
+    private static int Coins
+    {
+        get => Platform.Preferences.GetInt("Coins");
+        set => Platform.Preferences.SetInt("Coins", value);
+    }
+
+    [Theory]
+    [InlineData(Main + ".tmp")]
+    [InlineData(Backup + ".tmp")]
+    [InlineData("settings.json.tmp")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("game.log")]
+    [InlineData("game.lock")]
+    public void A_save_never_writes_through_a_link_that_it_did_not_make(string name)
+    {
+        using var outside = new TemporaryFolder();
+        string victim = outside.PathOf("precious.txt");
+        File.WriteAllText(victim, "keep me");
+        File.SetLastWriteTimeUtc(victim, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 1;
+        host.Restart(files =>
+        {
+            File.Delete(files.PathOf(name));
+            File.CreateSymbolicLink(files.PathOf(name), victim);
+        });
+
+        Coins = 2;
+        Platform.Haptics.Enabled = false;
+        Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
+        Log.Warning("a line for the log");
+        host.Restart();
+
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.Equal(2020, File.GetLastWriteTimeUtc(victim).Year);
+        Assert.Equal((2, false), (Coins, Platform.Haptics.Enabled));
+        Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
+    }
+
+    public static TheoryData<string?> BrokenLinks => ["not/there", Main, null];
+
+    /// <param name="target">Where the link points; none for a folder in the file's place.</param>
+    [Theory]
+    [MemberData(nameof(BrokenLinks))]
+    public void A_progress_file_that_is_a_broken_or_looping_link_or_a_folder_gives_way_to_the_backup_and_is_kept_once(
+        string? target)
+    {
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 10;
+        host.Restart(files =>
+        {
+            File.Delete(files.PathOf(Main));
+            if (target is null)
+                Directory.CreateDirectory(files.PathOf(Main));
+            else
+                File.CreateSymbolicLink(files.PathOf(Main), target);
+        });
+
+        Assert.Equal(10, Coins);
+        Assert.Single(host.Notices);
+        Coins = 11;
+        host.Restart();
+
+        Assert.Equal(11, Coins);
+        Assert.Empty(host.Notices);
+        Assert.Null(new FileInfo(host.Files.PathOf(Main)).LinkTarget);
+        string copy = Assert.Single(DamagedCopies(host));
+        Assert.Equal(target, new FileInfo(copy).LinkTarget);
+        Assert.Equal(target is null, Directory.Exists(copy));
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_a_save_is_set_aside_by_renaming_and_the_backup_is_used()
+    {
+        const long Huge = 1_200_000_000;
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 10;
+        host.Restart();
+        Coins = 20;
+
+        var clock = Stopwatch.StartNew();
+        host.Restart(files =>
+        {
+            using var file = new FileStream(files.PathOf(Main), FileMode.Create);
+            file.SetLength(Huge);
+        });
+        Coins++;
+        host.Restart();
+
+        Assert.True(clock.Elapsed.TotalSeconds < 5, $"Setting it aside took {clock.Elapsed.TotalSeconds} s.");
+        Assert.Equal(11, Coins);
+        Assert.Equal(Huge, new FileInfo(Assert.Single(DamagedCopies(host))).Length);
+    }
+
+    [Theory]
+    [InlineData(Main)]
+    [InlineData("settings.json")]
+    public void A_file_that_never_ends_is_damaged_and_not_read_for_ever(string name)
+    {
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 10;
+        Platform.Haptics.Enabled = false;
+        host.Restart(files =>
+        {
+            File.Delete(files.PathOf(name));
+            File.CreateSymbolicLink(files.PathOf(name), "/dev/zero");
+        });
+
+        Assert.Equal(10, Coins);
+        Assert.Single(host.Notices);
+        host.Restart();
+        Assert.Empty(host.Notices);
+        Assert.Equal("/dev/zero", new FileInfo(Assert.Single(DamagedCopies(host, "*.damaged-*"))).LinkTarget);
+    }
+
+    [Fact]
+    public void A_folder_taken_away_during_play_is_made_again_with_everything_and_kept_from_other_runs()
+    {
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 7;
+        Platform.Haptics.Enabled = false;
+        host.Restart();
+
+        RemoveWhileInUse(host.Files.Path);
+        host.WaitForWriter(() => File.Exists(host.Files.PathOf(Main)) && File.Exists(host.Files.PathOf(Backup)));
+
+        Assert.Null(DataFolder.TryOpen(host.Files.Path));
+        Log.Warning("after the return");
+        host.Restart(files => File.Delete(files.PathOf(Backup)));
+        Assert.Equal((7, false), (Coins, Platform.Haptics.Enabled));
+        Assert.Contains("after the return", host.Files.Read("game.log"));
+        Assert.Empty(host.Notices);
+    }
+
+    // The game may make the folder again while it is being removed.
+    private static void RemoveWhileInUse(string path)
+    {
+        for (int attempt = 1; Directory.Exists(path); attempt++)
+        {
+            try
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            catch (IOException) when (attempt < 10)
+            {
+            }
+        }
+    }
+
+    private static string[] DamagedCopies(TestHost host, string pattern = "progress.damaged-*") =>
+        Directory.GetFileSystemEntries(host.Files.Path, pattern);
+}

@@ -1,0 +1,114 @@
+using System.Text.Json.Nodes;
+
+namespace Gravewatch.Game.Tests;
+
+public sealed class ProgressBoundsTests
+{
+    public static TheoryData<string, int> Writers =>
+        new()
+        {
+            { "ReachedLevel", PrefsHandler.MostLevels },
+            { "CurrentLevel", PrefsHandler.MostLevels },
+            { "PlayerLevel", PrefsHandler.MostLevels },
+            { "LastCheckedFeatureLevel", PrefsHandler.MostLevels },
+            { "UpgradeLevel", PrefsHandler.MostUpgrades },
+            { "CooldownUpgrade", PrefsHandler.MostUpgrades },
+            { "BuildingUpgradeLevel_T0", PrefsHandler.MostUpgrades },
+            { "SoftCurrency", PrefsHandler.MostCounted },
+            { "LastCollected", PrefsHandler.MostCounted },
+            { "Experience", PrefsHandler.MostCounted },
+            { "CollectedExperience", PrefsHandler.MostCounted },
+            { "Attempt_12", PrefsHandler.MostCounted },
+        };
+
+    private static readonly Dictionary<string, Action<int>> Write = new()
+    {
+        ["ReachedLevel"] = value => PrefsHandler.ReachedLevel = value,
+        ["CurrentLevel"] = PrefsHandler.SetCurrentLevel,
+        ["PlayerLevel"] = value => PrefsHandler.PlayerLevel = value,
+        ["LastCheckedFeatureLevel"] = value => PrefsHandler.LastCheckedFeatureLevel = value,
+        ["UpgradeLevel"] = PrefsHandler.SetUpgradeLevel,
+        ["CooldownUpgrade"] = value => PrefsHandler.SetUpgrade(UpgradeType.Cooldown, value),
+        ["BuildingUpgradeLevel_T0"] = value => PrefsHandler.SetBuildingUpgradeLevel("T0", value),
+        ["SoftCurrency"] = value => PrefsHandler.SoftCurrency = value,
+        ["LastCollected"] = value => PrefsHandler.LastCollectedCurrency = value,
+        ["Experience"] = value => PrefsHandler.Experience = value,
+        ["CollectedExperience"] = value => PrefsHandler.CollectedExperience = value,
+        ["Attempt_12"] = value => PrefsHandler.SetAttemptCount(12, value),
+    };
+
+    // The gains that only count up by one ignore the amount.
+    private static readonly Dictionary<string, Action<int>> Raise = new()
+    {
+        ["ReachedLevel"] = _ => PrefsHandler.NextLevel(),
+        ["PlayerLevel"] = _ => PrefsHandler.GainPlayerLevel(),
+        ["CooldownUpgrade"] = _ => PrefsHandler.Upgrade(UpgradeType.Cooldown),
+        ["BuildingUpgradeLevel_T0"] = _ => PrefsHandler.UpgradeBuilding("T0"),
+        ["SoftCurrency"] = PrefsHandler.GainSoftCurrency,
+        ["Experience"] = PrefsHandler.GainExperience,
+        ["CollectedExperience"] = PrefsHandler.GainCollectedExperience,
+    };
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void No_setter_or_sum_stores_a_number_outside_what_the_game_can_hold(string key, int most)
+    {
+        using var game = TestGame.AtHome();
+        Write[key](int.MinValue);
+        Assert.Equal(0, Platform.Preferences.GetInt(key));
+        Write[key](int.MaxValue);
+        Assert.Equal(most, Platform.Preferences.GetInt(key));
+
+        Action<int> raise =
+            Raise.GetValueOrDefault(key, amount => Write[key](int.CreateSaturating(most - 1L + amount)));
+        Write[key](most - 1);
+        raise(1);
+        Assert.Equal(most, Platform.Preferences.GetInt(key));
+        raise(int.MaxValue);
+        Assert.Equal(most, Platform.Preferences.GetInt(key));
+    }
+
+    [Fact]
+    public void Stored_numbers_that_a_healthy_game_never_holds_are_skipped_and_the_rest_is_kept()
+    {
+        using var game = TestGame.AtHome(["T1"], [null, "T0"], prepare: () => PrefsHandler.SetAttemptCount(3, 4));
+        game.Relaunch(files =>
+        {
+            JsonNode progress = JsonNode.Parse(files.Read("progress.json"))!;
+            JsonNode preferences = progress["preferences"]!;
+            preferences["SoftCurrency"] = "500";
+            preferences["ReachedLevel"] = -1;
+            preferences["CurrentLevel"] = 5_000_000;
+            preferences["PlayerLevel"] = 2_000_000_000;
+            preferences["Experience"] = -10;
+            preferences["UpgradeLevel"] = -3;
+            preferences["PowerUpgrade"] = int.MaxValue;
+            preferences["LastDailyStage"] = 4;
+            files.Write("progress.json", progress.ToJsonString());
+        });
+        game.Open(game.UpgradeTab);
+        game.Open(game.HomeTab);
+        game.Wait(1);
+
+        Assert.Contains("the rest was kept", Assert.Single(game.Notices));
+        Assert.Equal((0, 0, 0), (PrefsHandler.SoftCurrency, PrefsHandler.ReachedLevel, PrefsHandler.CurrentLevel));
+        Assert.Equal((0, 0), (PrefsHandler.PlayerLevel, PrefsHandler.Experience));
+        Assert.Equal(
+            (0, 0, null),
+            (PrefsHandler.GetUpgradeLevel(), PrefsHandler.GetUpgrade(UpgradeType.Power), PrefsHandler.LastDailyStage));
+        Assert.Equal((4, true), (PrefsHandler.GetAttemptCount(3), TutorialManager.IsMergeTutorialDone));
+        Assert.Equal(["T1"], game.SavedInventory);
+        Assert.Equal("T0", game.SavedSlot(1));
+    }
+
+    [Fact]
+    public void The_highest_player_level_still_ends_its_level_up_and_shows_a_whole_bar()
+    {
+        using var game = TestGame.AtHome(prepare: () => PrefsHandler.PlayerLevel = PrefsHandler.MostLevels - 1);
+        XPManager.Required.GainExperience(PrefsHandler.MostCounted);
+        game.Step();
+
+        Assert.Equal(PrefsHandler.MostLevels, PrefsHandler.PlayerLevel);
+        Assert.InRange(PrefsHandler.Experience, 0, XPManager.Required.RequiredExperience!.Value - 1);
+    }
+}
