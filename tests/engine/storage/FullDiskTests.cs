@@ -2,15 +2,10 @@ using System.Diagnostics;
 
 namespace Gravewatch.Engine.Tests;
 
-/// <summary>
-/// Plays on a tiny disk that fills up. Making one takes a mount, which only the superuser of a Linux machine may
-/// do; elsewhere these tests have nothing to try and end at once.
-/// </summary>
+/// <summary>Plays on a tiny disk that fills up.</summary>
 public sealed class FullDiskTests
 {
     private const string Main = "progress.json";
-
-    private static bool CanMount => OperatingSystem.IsLinux() && Environment.UserName == "root";
 
     private static int Coins
     {
@@ -18,11 +13,9 @@ public sealed class FullDiskTests
         set => Platform.Preferences.SetInt("Coins", value);
     }
 
-    [Fact]
+    [TinyDiskFact]
     public void A_full_disk_spares_the_saved_progress_leaves_no_litter_and_is_written_once_there_is_room()
     {
-        if (!CanMount)
-            return;
         TinyDisk? disk = null;
         using var host = new TestHost(new RuntimeOptions(), files => disk = new TinyDisk(files.Path));
         using TinyDisk mounted = disk!;
@@ -46,11 +39,9 @@ public sealed class FullDiskTests
         Assert.Contains("MusicToggled", host.Files.Read("analytics.jsonl"));
     }
 
-    [Fact]
+    [TinyDiskFact]
     public void A_damaged_file_on_a_full_disk_is_copied_at_most_once()
     {
-        if (!CanMount)
-            return;
         TinyDisk? disk = null;
         using var host = new TestHost(new RuntimeOptions(), files =>
         {
