@@ -27,8 +27,12 @@ internal sealed class DataShape
             Members[shown?.Name ?? parameter.Name!] = new DataMember(parameter, null);
         }
 
-        foreach (PropertyInfo property in properties.Where(property => property.GetSetMethod() is not null))
+        // A setter kept to the assembly of the type lets its own code change the value, and its data give it.
+        foreach (PropertyInfo property in properties.Where(property => property.SetMethod is { IsPublic: true } or
+        { IsAssembly: true }))
+        {
             Members.TryAdd(property.Name, new DataMember(null, property));
+        }
     }
 
     public Dictionary<string, DataMember> Members { get; } = [];

@@ -128,7 +128,7 @@ public sealed class UpgradePathTests
             PrefsHandler.SetUpgradeLevel(level);
             PrefsHandler.SoftCurrency = coins;
         });
-        Path.upgradeBranch = new UpgradeTree
+        Path.Author(nameof(UpgradeManager.upgradeBranch), new UpgradeTree
         {
             Upgrades =
             [
@@ -138,7 +138,7 @@ public sealed class UpgradePathTests
             ],
             DefaultUpgrade = new() { Type = UpgradeType.Power, Cost = 15 },
             MaxLevel = maxLevel,
-        };
+        });
         game.Open(game.UpgradeTab);
         game.Wait(0.1f * level);
         return game;
