@@ -8,7 +8,6 @@ public sealed partial class Unit
     private const float MeleeVolume = 0.05f;
 
     /// <summary>Flights per second: every shot takes equally long, however far it goes.</summary>
-    /// <summary>Whole flights a second: every shot takes the same time, whatever the distance.</summary>
     public const float ShotSpeed = 2;
 
     public void Action()
