@@ -35,7 +35,7 @@ internal sealed class DataShape
 
     public static DataShape Of(Type type) => Known.GetOrAdd(type, static type => new DataShape(type));
 
-    /// <summary>A setter kept to the type's assembly lets its own code change the value, and data still give it.</summary>
+    /// <summary>A setter kept to the type's assembly lets its code change the value, and data still give it.</summary>
     private static bool IsSettable(PropertyInfo property) =>
         property.SetMethod is { IsPublic: true } or { IsAssembly: true };
 
