@@ -48,7 +48,7 @@ public sealed partial class TestGame : TestHost
         TestGame game = Veteran(inventory: null, loadout ?? [null, "T0"], reachedLevel, prepare, seed);
         GameSetup.Boot(Content);
         if (level is not null)
-            game.Spawn(new ConfigManager(Library.Config) { Levels = [level] });
+            game.Spawn(new ConfigManager(Library.Config).Author(nameof(ConfigManager.Levels), new[] { level }));
         Scenes.Load(ConfigManager.GameSceneIndex);
         game.Step(2);
         return game;

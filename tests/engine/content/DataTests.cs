@@ -51,7 +51,7 @@ public sealed class DataTests : IDisposable
             { "Side": "Enemy", "Marches": true, "Icon": "icon", "Cry": "roar", "Tint": "#ff000000",
               "Camp": [1, 2.5], "Cell": [3, 4], "Field": [1, 2, 3, 4], "Edges": [4, 3, 2, 1], "Ranks": [[1], [2, 3]],
               "Growth": [[0, 1], [2, 5]], "Glow": [[0, "#000000"], [1, "#ffffff"]],
-              "Pay": { "7": 1.5, "-2": 3 }, "Sides": { "walker": "Enemy", "brute": "Ally" } }
+              "Pay": { "7": 1.5, "-2": 3 }, "Sides": { "walker": "Enemy", "brute": "Ally" }, "Strength": 5 }
             """);
 
         ContentLibrary content = Load();
@@ -66,10 +66,12 @@ public sealed class DataTests : IDisposable
         Assert.Equal((3, 0.5f), (army.Growth.Evaluate(1), army.Glow.Evaluate(0.5f).G));
         Assert.Equal([(7, 1.5f), (-2, 3)], army.Pay.Select(row => (row.Key, row.Value)));
         Assert.Equal("walker Enemy, brute Ally", army.Sides.Loaded);
+        Assert.Equal(5, army.Strength);
     }
 
     [Theory]
     [InlineData("""{ "motto": "" }""", "motto: unknown field")]
+    [InlineData("""{ "Morale": 1 }""", "Morale: unknown field")]
     [InlineData("""{ "Motto": null }""", "Motto: expected a text, not null")]
     [InlineData("""{ "Motto": "a", "Motto": "b" }""", "Motto: it is given twice")]
     [InlineData("""{ "Name": "other" }""", "Name: an asset is named by its file")]
@@ -160,6 +162,12 @@ public sealed class DataTests : IDisposable
         public Gradient Glow { get; init; } = Gradient.White;
         public Dictionary<int, float> Pay { get; init; } = [];
         public SideTable Sides { get; init; } = new();
+
+        /// <summary>Its own code may change it, and so may the data.</summary>
+        public int Strength { get; internal set; }
+
+        /// <summary>Only its own code may change it.</summary>
+        public int Morale { get; private set; }
     }
 
     private sealed class SideTable : IStoredTable<Unit, Side>

@@ -31,9 +31,9 @@ internal static class Arena
     /// <summary>Builds a tower whose numbers are the test's own in the middle. It shoots, or else has a beam.</summary>
     public static Building Tower(
         Building.TowerStats? stats = null, TowerProjectileConfig? shot = null, bool throws = false, bool heals = false,
-        int tier = 0) => Build(tier, new BuildingConfig
+        int tier = 0, string id = "T0") => Build(tier, new BuildingConfig
         {
-            ID = "T0",
+            ID = id,
             DisplayName = "Tower",
             Sprite = TestGame.Owned("T0").Config.Sprite,
             towerStats = stats ?? OneAction,

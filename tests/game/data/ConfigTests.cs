@@ -6,15 +6,14 @@ public sealed class ConfigTests : IDisposable
     private readonly ConfigManager _config;
 
     public ConfigTests() => _config = _host.Spawn(new ConfigManager(TestGame.Content.Get<GameConfig>("game"))
-    {
-        DifficultyData = new DifficultyData { HealthMultipliers = [1, 1.5f], DamageMultipliers = [2] },
-        upgradeBranches = new()
+        .Author(nameof(ConfigManager.DifficultyData),
+            new DifficultyData { HealthMultipliers = [1, 1.5f], DamageMultipliers = [2] })
+        .Author(nameof(ConfigManager.upgradeBranches), new ConfigManager.UpgradeBranchDictionary
         {
             [UpgradeType.Health] = Branch(1, step: 0.5f),
             [UpgradeType.Power] = Branch(1, step: 0.1f),
             [UpgradeType.Cooldown] = Branch(0, step: 0.85f),
-        },
-    });
+        }));
 
     public void Dispose() => _host.Dispose();
 

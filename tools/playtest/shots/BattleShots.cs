@@ -15,6 +15,7 @@ internal static class BattleShots
         HundredUnits(camera);
         Boss(camera);
         LongestCards(camera);
+        Stars(camera);
     }
 
     private static void Victory(Photographer camera)
@@ -93,6 +94,21 @@ internal static class BattleShots
         game.Start(SessionRewardCardOffers.Required.OfferReward(longest, onSetCard: null));
         game.Wait(1);
         camera.Take("offer_longest");
+    }
+
+    /// <summary>A card taken twice, one with a limit of two taken once, and one that can be taken only once.</summary>
+    private static void Stars(Photographer camera)
+    {
+        using var game = TestGame.InBattle(Loadout, reachedLevel: 9);
+        TWSessionRewardManager catalogue = TWSessionRewardManager.Required;
+        TWSessionRewardSO[] cards = [.. new[] { "Pistol_Power", "Grenade_DamageRadius", "Grenade_Slow" }
+            .Select(key => catalogue.SessionRewards[key])];
+        catalogue.GainSessionReward(cards[0]);
+        catalogue.GainSessionReward(cards[0]);
+        catalogue.GainSessionReward(cards[1]);
+        game.Start(SessionRewardCardOffers.Required.OfferReward(cards, onSetCard: null));
+        game.Wait(1);
+        camera.Take("offer_stars");
     }
 
     /// <summary>The kills count for nothing, so that no offer covers the field.</summary>

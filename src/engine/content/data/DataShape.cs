@@ -27,13 +27,17 @@ internal sealed class DataShape
             Members[shown?.Name ?? parameter.Name!] = new DataMember(parameter, null);
         }
 
-        foreach (PropertyInfo property in properties.Where(property => property.GetSetMethod() is not null))
+        foreach (PropertyInfo property in properties.Where(IsSettable))
             Members.TryAdd(property.Name, new DataMember(null, property));
     }
 
     public Dictionary<string, DataMember> Members { get; } = [];
 
     public static DataShape Of(Type type) => Known.GetOrAdd(type, static type => new DataShape(type));
+
+    /// <summary>A setter kept to the type's assembly lets its code change the value, and data still give it.</summary>
+    private static bool IsSettable(PropertyInfo property) =>
+        property.SetMethod is { IsPublic: true } or { IsAssembly: true };
 
     /// <summary>Turns an object that has only been allocated into one with these values.</summary>
     public object Construct(object blank, Dictionary<string, object?> values)

@@ -8,7 +8,6 @@ public sealed class ATKRangedEffect : PoolingBehaviour<ATKRangedEffect>
     public enum Type
     {
         None = -1,
-        AllyDefault = 0,
         EnemyDefault = 1,
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tarnwick.TWSessionRewards.TWSessionRewardSO;
 
 namespace _Core.Game.Reward;
@@ -15,18 +16,21 @@ public static class RewardKeys
     public const string NeedsDeployer = nameof(NeedsDeployer);
 
     public static bool IsTowerNamedBy(this Building building, SessionRewardValueDictionary values) =>
-        building.IsTower && Names(values, NeedsTower, 'T', building.Config.ID);
+        building.IsTower && Names(values, NeedsTower, "T", building.Config.ID);
 
     public static bool IsDeployerNamedBy(this Building building, SessionRewardValueDictionary values) =>
-        building.IsDeployer && Names(values, NeedsDeployer, 'D', building.Config.ID);
+        building.IsDeployer && Names(values, NeedsDeployer, "D", building.Config.ID);
 
     /// <summary>The ID that a card spells out, if it names a tower or a deployer at all.</summary>
     public static string? KindNamedBy(SessionRewardValueDictionary values) =>
-        values.TryGetValue(NeedsTower, out TWSessionRewardValue? tower) ? $"T{(int)tower}"
-        : values.TryGetValue(NeedsDeployer, out TWSessionRewardValue? deployer) ? $"D{(int)deployer}"
+        values.TryGetValue(NeedsTower, out TWSessionRewardValue? tower) ? IdOf("T", (int)tower)
+        : values.TryGetValue(NeedsDeployer, out TWSessionRewardValue? deployer) ? IdOf("D", (int)deployer)
         : null;
 
-    private static bool Names(SessionRewardValueDictionary values, string key, char letter, string id) =>
+    // The number is compared as the text that it is written as, so "T02" is not the tower that 2 names.
+    private static bool Names(SessionRewardValueDictionary values, string key, string letter, string id) =>
         values.TryGetValue(key, out TWSessionRewardValue? named)
-        && ((int)named < 0 || (id[0] == letter && int.TryParse(id.AsSpan(1), out int number) && number == (int)named));
+        && ((int)named < 0 || id == IdOf(letter, (int)named));
+
+    private static string IdOf(string letter, int number) => letter + number.ToString(CultureInfo.InvariantCulture);
 }

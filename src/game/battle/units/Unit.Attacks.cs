@@ -8,7 +8,7 @@ public sealed partial class Unit
     private const float MeleeVolume = 0.05f;
 
     /// <summary>Flights per second: every shot takes equally long, however far it goes.</summary>
-    private const float ShotSpeed = 2;
+    public const float ShotSpeed = 2;
 
     public void Action()
     {

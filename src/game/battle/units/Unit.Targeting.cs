@@ -29,6 +29,7 @@ public sealed partial class Unit
 
         if (!IsTargetInRange)
         {
+            _manager.Work.SteeringCalls++;
             AvoidOthers();
             AvoidObstacle();
             SeekTarget();

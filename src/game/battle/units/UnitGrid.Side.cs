@@ -16,9 +16,12 @@ public sealed partial class UnitGrid
         // Side by side in one array, so that a search reads the size of a cell without fetching anything else.
         private readonly Cell[] _cells = new Cell[CellsAcross * CellsAcross];
         private readonly List<Unit> _all = [];
+        private readonly UnitWork _work;
 
-        public Side()
+        public Side(UnitWork work)
         {
+            _work = work;
+
             // Made one after another, the cells' entries lie together, and a search walks a few pages of memory
             // instead of one page for each cell.
             foreach (ref Cell cell in _cells.AsSpan())
@@ -72,21 +75,29 @@ public sealed partial class UnitGrid
                         found.Add(new Entry(unit, unit.Position));
                 }
 
+                _work.NeighboursVisited += _all.Count;
                 return;
             }
 
             Int2 first = CellOf(centre - new Vector2(radius)), last = CellOf(centre + new Vector2(radius));
+            int visited = 0;
             for (int y = first.Y; y <= last.Y; y++)
             {
                 for (int x = first.X; x <= last.X; x++)
                 {
-                    foreach (Entry entry in _cells[IndexOf(new Int2(x, y))].Filled)
+                    ReadOnlySpan<Entry> filled = _cells[IndexOf(new Int2(x, y))].Filled;
+                    foreach (Entry entry in filled)
                     {
                         if (Vector2.Distance(centre, entry.Position) <= radius)
                             found.Add(entry);
                     }
+
+                    visited += filled.Length;
                 }
             }
+
+            _work.CellsRead += (last.X - first.X + 1) * (last.Y - first.Y + 1);
+            _work.NeighboursVisited += visited;
         }
 
         private static Int2 CellOf(Vector2 point) =>

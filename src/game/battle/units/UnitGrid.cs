@@ -10,10 +10,17 @@ public sealed partial class UnitGrid
 {
     private const float FirstSearchRadius = 2;
 
-    private readonly Side _allies = new();
-    private readonly Side _enemies = new();
+    private readonly UnitWork _work;
+    private readonly Side _allies;
+    private readonly Side _enemies;
     private readonly List<Entry> _entries = [];
     private readonly List<Unit> _found = [];
+
+    public UnitGrid(UnitWork work)
+    {
+        _work = work;
+        (_allies, _enemies) = (new Side(work), new Side(work));
+    }
 
     /// <summary>Every unit within a distance, dead or alive, in no fixed order. Valid until the next search.</summary>
     public List<Unit> Neighbours(Vector2 centre, float radius)
@@ -27,6 +34,7 @@ public sealed partial class UnitGrid
     /// <summary>The same units as <see cref="Neighbours"/>, each with its position, so that none need be fetched.</summary>
     public ReadOnlySpan<Entry> Around(Vector2 centre, float radius)
     {
+        _work.Searches++;
         _entries.Clear();
         _allies.Collect(centre, radius, _entries);
         _enemies.Collect(centre, radius, _entries);
@@ -47,6 +55,7 @@ public sealed partial class UnitGrid
         UnitConfig.Faction faction, Vector2 point, float maxDistance, bool latestWinsTies = false,
         Predicate<Unit>? accepts = null)
     {
+        _work.Searches++;
         Side side = SideOf(faction);
         for (float radius = FirstSearchRadius; ; radius *= 2)
         {

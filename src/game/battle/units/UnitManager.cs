@@ -15,8 +15,12 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
     public List<Unit> ActiveEnemies { get; } = [];
     public List<Unit> UnitsWillDespawn { get; } = [];
 
+    public UnitManager() => Grid = new UnitGrid(Work);
+
     /// <summary>Answers every search by place among <see cref="ActiveUnits"/>.</summary>
-    public UnitGrid Grid { get; } = new();
+    public UnitGrid Grid { get; }
+
+    public UnitWork Work { get; } = new();
 
     public Unit Spawn(UnitConfig config, Vector3 spawnPoint)
     {
@@ -46,11 +50,16 @@ public sealed class UnitManager : Singleton<UnitManager>, IFrameStep, IAfterFram
     public void OnFrame()
     {
         float delta = Time.Delta;
+        int stepped = 0;
         foreach (Unit unit in ActiveUnits)
         {
-            if (unit.Enabled)
-                unit.Process(delta);
+            if (!unit.Enabled)
+                continue;
+            unit.Process(delta);
+            stepped++;
         }
+
+        Work.UnitsStepped += stepped;
 
         if (UnitsWillDespawn.Count == 0)
             return;

@@ -25,34 +25,34 @@ public sealed partial class Building
 
     public abstract record Stats
     {
-        public float Health { get; set; }
+        public float Health { get; internal set; }
 
         /// <summary>Seconds between two actions.</summary>
-        public float Frequency { get; set; }
+        public float Frequency { get; internal set; }
 
         /// <summary>Seconds of the active window, from its first action.</summary>
-        public float Duration { get; set; }
+        public float Duration { get; internal set; }
 
         /// <summary>Seconds of the pause after the window.</summary>
-        public float Cooldown { get; set; }
+        public float Cooldown { get; internal set; }
     }
 
     public sealed record TowerStats : Stats
     {
         /// <summary>Damage or healing per action on one unit.</summary>
-        public float Power { get; set; }
+        public float Power { get; internal set; }
 
-        public float Range { get; set; }
+        public float Range { get; internal set; }
 
         /// <summary>The reach of a shot that explodes.</summary>
-        public float Radius { get; set; }
+        public float Radius { get; internal set; }
     }
 
     /// <summary>The two values multiply the released units' own stats.</summary>
     public sealed record DeployerStats : Stats
     {
-        public float UnitPower { get; set; } = 1;
-        public float UnitHealth { get; set; } = 1;
+        public float UnitPower { get; internal set; } = 1;
+        public float UnitHealth { get; internal set; } = 1;
     }
 
     /// <summary>One step of a level or tier table.</summary>

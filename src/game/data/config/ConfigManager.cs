@@ -15,27 +15,27 @@ public sealed class ConfigManager(GameConfig config) : Singleton<ConfigManager>
     private const float PullOfReachedLevel = 2f / 3;
     private const float CooldownHalvedAt = 0.85f;
 
-    public Sprite ExperienceSprite { get; set; } = config.ExperienceSprite;
-    public DifficultyData DifficultyData { get; set; } = config.DifficultyData;
-    public int SoftCurrencyPerWave { get; set; } = config.SoftCurrencyPerWave;
-    public int TowerCurrencyPerWave { get; set; } = config.TowerCurrencyPerWave;
-    public LevelData[] Levels { get; set; } = config.Levels;
-    public UpgradeBranchDictionary upgradeBranches { get; set; } = config.UpgradeBranches;
-    public List<BuildingConfig> BuildingList { get; set; } = config.BuildingList;
-    public Color DefaultDamageColor { get; set; } = config.DefaultDamageColor;
-    public Color CriticalDamageColor { get; set; } = config.CriticalDamageColor;
-    public Color HealColor { get; set; } = config.HealColor;
-    public Color MissDamageColor { get; set; } = config.MissDamageColor;
-    public Vector2 DamageTakenIndicatorMinMaxSize { get; set; } = config.DamageTakenIndicatorMinMaxSize;
-    public Vector2 HealIndicatorMinMaxSize { get; set; } = config.HealIndicatorMinMaxSize;
-    public int MissDamageIndicatorSize { get; set; } = config.MissDamageIndicatorSize;
-    public Curve ThrowCurve { get; set; } = config.ThrowCurve;
+    public Sprite ExperienceSprite { get; private set; } = config.ExperienceSprite;
+    public DifficultyData DifficultyData { get; private set; } = config.DifficultyData;
+    public int SoftCurrencyPerWave { get; private set; } = config.SoftCurrencyPerWave;
+    public int TowerCurrencyPerWave { get; private set; } = config.TowerCurrencyPerWave;
+    public LevelData[] Levels { get; private set; } = config.Levels;
+    public UpgradeBranchDictionary upgradeBranches { get; private set; } = config.UpgradeBranches;
+    public List<BuildingConfig> BuildingList { get; private set; } = config.BuildingList;
+    public Color DefaultDamageColor { get; private set; } = config.DefaultDamageColor;
+    public Color CriticalDamageColor { get; private set; } = config.CriticalDamageColor;
+    public Color HealColor { get; private set; } = config.HealColor;
+    public Color MissDamageColor { get; private set; } = config.MissDamageColor;
+    public Vector2 DamageTakenIndicatorMinMaxSize { get; private set; } = config.DamageTakenIndicatorMinMaxSize;
+    public Vector2 HealIndicatorMinMaxSize { get; private set; } = config.HealIndicatorMinMaxSize;
+    public int MissDamageIndicatorSize { get; private set; } = config.MissDamageIndicatorSize;
+    public Curve ThrowCurve { get; private set; } = config.ThrowCurve;
 
     /// <summary>The longest first movement, in screen units, that picks an item up instead of scrolling.</summary>
-    public float DragThreshold { get; set; } = config.DragThreshold;
+    public float DragThreshold { get; private set; } = config.DragThreshold;
 
     /// <summary>Real seconds of holding after which any movement picks an item up.</summary>
-    public float DragBeginTime { get; set; } = config.DragBeginTime;
+    public float DragBeginTime { get; private set; } = config.DragBeginTime;
 
     public bool ReadyToShowAds => PrefsHandler.CurrentLevel > 0;
 

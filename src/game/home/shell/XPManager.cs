@@ -1,9 +1,9 @@
 namespace _Core.Home.General;
 
 /// <summary>Turns the player's experience into player levels.</summary>
-public sealed class XPManager : Singleton<XPManager>
+public sealed class XPManager(TWExperienceBranch experienceTree) : Singleton<XPManager>
 {
-    public required TWExperienceBranch ExperienceTree { get; set; }
+    public TWExperienceBranch ExperienceTree { get; private set; } = experienceTree;
 
     /// <summary>What it takes to leave the current level; none at the table's maximum.</summary>
     public int? RequiredExperience => ExperienceTree.IsMaxLevel(PrefsHandler.PlayerLevel)

@@ -1,7 +1,7 @@
 namespace _Core.Home.UpgradeSystem;
 
 /// <summary>The Upgrade screen: a path of nodes that are bought one after the other.</summary>
-public sealed partial class UpgradeManager : Singleton<UpgradeManager>
+public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleton<UpgradeManager>
 {
     private const int RowsAhead = 10;
 
@@ -11,7 +11,7 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
     public required TWScrollRect dragArea { get; init; }
 
     public UpgradeTooltip? activeTooltip { get; private set; }
-    public required UpgradeTree upgradeBranch { get; set; }
+    public UpgradeTree upgradeBranch { get; private set; } = upgradeBranch;
     public required UpgradeLine upgradeLine { get; init; }
     public required UpgradeSpriteDictionary upgradeIcons { get; init; }
 

@@ -11,6 +11,7 @@ public static class BattleScene
         AddPersistentManagers(scene);
         Entity effects = scene.Add("Shared effects");
         SharedEffect arrival = EffectTemplates.GiantSpawn(effects), death = EffectTemplates.GiantDeath(effects);
+        Func<Entity, ShotStreak> streak = ShotTemplates.Streak();
         AddPools(scene, ShotTemplates.Impact(effects), new NumberBoard());
         AddRewards(scene);
 
@@ -18,7 +19,7 @@ public static class BattleScene
         Battlefield.AddScenery(field);
         scene.Add("Units").Add(new UnitManager
         {
-            UnitReference = Template.Of(() => UnitTemplate.Build(arrival, death)),
+            UnitReference = Template.Of(() => UnitTemplate.Build(arrival, death, streak)),
             CombatArea = field.AddChild("Combat").Transform,
         });
         scene.Add("Defence").Add(new DefenceManager

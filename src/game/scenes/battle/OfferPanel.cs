@@ -67,16 +67,11 @@ internal static class OfferPanel
         return card.Posed(age => PoseStars(card, nextStar, age));
     }
 
-    /// <summary>A card with a limit has a star for each time that it can be taken. The one to be won beats.</summary>
+    /// <summary>The star that this pick would win beats.</summary>
     private static void PoseStars(SessionRewardCard card, Sprite? nextStar, float age)
     {
-        int shown = card.Reward is { IsSingleTime: false, CollectLimit: > 0 and var limit } ? limit : Stars;
-        for (int i = 0; i < Stars; i++)
-        {
-            Image star = card.stars[i];
-            star.Entity.SetActive(i < shown);
+        foreach (Image star in card.stars)
             star.Scaled(star.Sprite == nextStar ? Motions.Beat(age, 0.14f) : 1);
-        }
     }
 
     private static SessionRewardCard.RewardStyleDictionary Styles() => new()

@@ -67,19 +67,25 @@ internal static class ShotTemplates
 
     public static Func<ATKRangedEffect> UnitShot()
     {
-        ParticleStyle spark = Lifted(Blaze("fx/impact", 0.42f, 0.13f, Color.Hex("#bfe3ff")));
         ParticleStyle goo = Lifted(Bits("fx/goo", 5, 4));
         return () =>
         {
             var root = new Entity("Shot");
             return root.Add(new ATKRangedEffect
             {
-                effects = new()
-                {
-                    [ATKRangedEffect.Type.AllyDefault] = Shot(root, "fx/tracer", Theme.Ally, spark),
-                    [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Spit, goo),
-                },
+                effects = new() { [ATKRangedEffect.Type.EnemyDefault] = Shot(root, "fx/spit", Spit, goo) },
             });
+        };
+    }
+
+    /// <summary>The streak of a soldier's rifle, which the soldier draws itself, on a child of its own.</summary>
+    public static Func<Entity, ShotStreak> Streak()
+    {
+        ParticleStyle spark = Lifted(Blaze("fx/impact", 0.42f, 0.13f, Color.Hex("#bfe3ff")));
+        return soldier =>
+        {
+            Entity root = soldier.AddChild("Streak");
+            return root.Add(new ShotStreak(Shot(root, "fx/tracer", Theme.Ally, spark)));
         };
     }
 

@@ -2,7 +2,9 @@ namespace _Core.Authoring;
 
 /// <summary>Makes a unit act out what it does: it waddles, faces its target, lunges, flinches and freezes.</summary>
 /// <param name="pose">The parent of the body.</param>
-internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterFrameStep
+/// <param name="streak">Makes the streak of a soldier's shot, which the shot itself does not show.</param>
+internal sealed class UnitActing(Unit unit, Transform pose, Func<Entity, ShotStreak> streak)
+    : Component, IAfterFrameStep
 {
     private const float WaddleDegrees = 7;
     private const float WaddleRadiansPerUnit = 8;
@@ -31,6 +33,7 @@ internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterF
     private float _flinch = -FlinchPause;
     private float _lunge;
     private Vector2 _lungeOffset;
+    private ShotStreak? _streak;
 
     public void AfterFrame()
     {
@@ -56,6 +59,8 @@ internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterF
         unit.healthBar.Sized(body.Size.X * 0.56f, UnitTemplate.BarHeight);
         PlaceBar();
         unit.slowEffect.Scaled(size.X * 1.25f);
+        if (unit is { IsAlly: true, IsRanged: true })
+            _streak = streak(Entity);
     }
 
     /// <summary>The bar comes up with the head of a zombie that is hit while it climbs out.</summary>
@@ -88,6 +93,7 @@ internal sealed class UnitActing(Unit unit, Transform pose) : Component, IAfterF
         {
             _lunge = 1;
             _lungeOffset = (target.Position - unit.Position).Normalized() * (unit.IsRanged ? RecoilReach : LungeReach);
+            _streak?.Fire(unit.Position, target.transform);
         }
 
         _lastCooldown = unit.CurrentCooldown;

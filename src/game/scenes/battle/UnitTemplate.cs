@@ -12,7 +12,7 @@ internal static class UnitTemplate
     /// <summary>How much of a zombie is still underground: it heaves itself out in two pulls.</summary>
     private static readonly Curve Buried = new((0, 0.95f), (0.3f, 0.45f), (0.5f, 0.52f), (0.85f, 0.06f), (1, 0));
 
-    public static Unit Build(SharedEffect giantArrival, SharedEffect giantDeath)
+    public static Unit Build(SharedEffect giantArrival, SharedEffect giantDeath, Func<Entity, ShotStreak> streak)
     {
         var root = new Entity("Unit") { DrawReach = DrawReach };
         root.Add(new PhysicsBody());
@@ -40,7 +40,7 @@ internal static class UnitTemplate
             // Weaker than a soldier's urge to walk on: a stronger push could hold him in one spot for good.
             ObstacleAvoidForce = 0.95f,
         });
-        root.Add(new UnitActing(unit, pose.Transform));
+        root.Add(new UnitActing(unit, pose.Transform, streak));
         root.Add(new Upheaval(unit, giantArrival, giantDeath));
         return unit;
     }

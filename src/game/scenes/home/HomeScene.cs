@@ -10,7 +10,7 @@ public static class HomeScene
         AddCamera(scene);
         AddPersistentManagers(scene);
         AddPooler(scene, PoolOf(FlyingSprite, 9), PoolOf(UpgradeNodeTemplate.Build, 0));
-        scene.Add("Player level").Add(new XPManager { ExperienceTree = Library.Config.ExperienceTree });
+        scene.Add("Player level").Add(new XPManager(Library.Config.ExperienceTree));
 
         Entity canvas = AddCanvas(scene, "Screens", Depths.Screens);
         canvas.AddImage("ui/backdrop").Stretched();

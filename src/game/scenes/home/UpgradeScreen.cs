@@ -28,11 +28,10 @@ internal static class UpgradeScreen
         });
 
         AddScenery(content, room);
-        screen.Add(new UpgradeManager
+        screen.Add(new UpgradeManager(Library.Config.UpgradeTree)
         {
             dragArea = scroll,
             snapGap = RowPitch,
-            upgradeBranch = Library.Config.UpgradeTree,
             upgradeLine = AddLine(content),
             upgradeIcons = new()
             {

@@ -32,6 +32,26 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_soldier_s_shot_flies_unseen_beside_the_streak_that_the_soldier_draws_and_they_land_together()
+    {
+        using TestGame game = Open();
+        Unit zombie = Zombie(0, 2.4f);
+        Entity soldier = Place("soldier", 0, 0).Entity;
+        int flying = 0;
+        for (int frame = 0; frame < 240 && zombie.Lost() == 0; frame++)
+        {
+            game.Step();
+            List<PointAlongFlight> shown = Showing<PointAlongFlight>();
+            Assert.All(shown, picture => Assert.Contains(picture, soldier.GetAllBelow<PointAlongFlight>()));
+            flying += shown.Count;
+        }
+
+        // It starts after the frame's tweens, so it lands a frame after the hit.
+        game.Step();
+        Assert.Equal((30, 0), (flying, Showing<PointAlongFlight>().Count));
+    }
+
+    [Fact]
     public void A_death_without_a_look_shows_nothing_and_still_goes_back_but_a_blow_needs_its_look()
     {
         using TestGame game = Open();

@@ -24,11 +24,11 @@ public sealed class CardLookTests
 
     [Theory]
     [InlineData(false, 5, 2, "**+..")]
-    [InlineData(false, 3, 0, "+..")]
-    [InlineData(false, 2, 1, "*+")]
+    [InlineData(false, 3, 0, "+....")]
+    [InlineData(false, 2, 1, "*+...")]
     [InlineData(false, 0, 7, "*****")]
     [InlineData(true, 0, 0, "*****")]
-    public void The_stars_count_the_picks_so_far_out_of_the_card_s_limit(
+    public void The_whole_row_of_stars_counts_the_picks_so_far_whatever_the_card_s_limit(
         bool isSingleTime, int limit, int taken, string row)
     {
         using var game = Arena.Around("T0");
@@ -41,7 +41,7 @@ public sealed class CardLookTests
 
         Assert.Equal(
             row.Select(star => Library.Art("ui/star" + star switch { '+' => ":next", '.' => ":empty", _ => "" })),
-            First.stars.Where(star => star.Entity.IsActive).Select(star => star.Sprite));
+            First.stars.Select(star => star.Entity.IsActive ? star.Sprite : null));
     }
 
     [Theory]

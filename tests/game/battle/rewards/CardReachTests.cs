@@ -50,6 +50,26 @@ public sealed class CardReachTests
         Assert.Equal(slots, SlotsWhere(at => at.InGameLevel == 2));
     }
 
+    [Theory]
+    [InlineData("T2", true)]
+    [InlineData("T02", false)]
+    [InlineData("T+2", false)]
+    [InlineData("T 2", false)]
+    public void A_card_names_a_tower_by_its_number_as_written_after_the_letter(string id, bool isNamed)
+    {
+        using var game = Arena.Open();
+        Building tower = Arena.Tower(id: id);
+        var values = Values(("Duration", 50), ("NeedsTower", 2));
+        var card = new TWSessionRewardSO { Values = values };
+        Catalogue.SessionRewards.Add("Needy", card);
+        Catalogue.CalculateRewards();
+        Handler.OnBuildingDurationRewardGain(1, values);
+
+        Assert.Equal(
+            (isNamed, isNamed),
+            (Battle.SessionRewardDefaultFilter(card), tower.CurrentStats.Duration > tower.Config.GetStats()!.Duration));
+    }
+
     [Fact]
     public void A_special_upgrade_changes_the_building_s_stats_at_once()
     {

@@ -136,4 +136,30 @@ public sealed class UnitTargetingTests
         static Vector2 AnyPoint() =>
             new Vector2(Rng.Range(-12, 12), Rng.Range(-12, 12)) / 2 + new Vector2(Rng.Value < 0.1f ? 128 : 0, 0);
     }
+
+    [Fact]
+    public void A_search_does_the_same_work_however_many_units_stand_elsewhere()
+    {
+        using TestGame game = Open();
+        for (int i = 0; i < 60; i++)
+            Zombie(Rng.Range(-3f, 3f), Rng.Range(-3f, 3f));
+        long[] alone = WorkOfSearches();
+        Assert.DoesNotContain(0, alone);
+
+        for (int i = 0; i < 2000; i++)
+            Zombie(Rng.Range(20f, 60f), Rng.Range(-60f, 60f));
+        Assert.Equal(alone, WorkOfSearches());
+    }
+
+    /// <returns>The searches, grid cells read and units measured by a search of each kind near the origin.</returns>
+    private static long[] WorkOfSearches()
+    {
+        UnitWork before = Units.Work with { };
+        Units.Grid.Around(Vector2.Zero, 1.5f);
+        Units.Grid.Nearest(UnitConfig.Faction.Enemy, new Vector2(0.5f, 0), float.PositiveInfinity);
+        Units.Grid.Within(UnitConfig.Faction.Enemy, Vector2.One, 2);
+        UnitWork after = Units.Work;
+        return [after.Searches - before.Searches, after.CellsRead - before.CellsRead,
+            after.NeighboursVisited - before.NeighboursVisited];
+    }
 }

@@ -102,12 +102,12 @@ public sealed class EarningsTests
         int experience, int maxLevel, string level, string fraction, float fill)
     {
         using TestGame game = BackFromBattle(experience: experience);
-        XPManager.Required.ExperienceTree = new TWExperienceBranch
+        XPManager.Required.Author(nameof(XPManager.ExperienceTree), new TWExperienceBranch
         {
             Experiences = [new() { RequiredExperience = 100 }, new() { RequiredExperience = 150 }],
             DefaultExperience = new() { RequiredExperience = 50 },
             MaxLevel = maxLevel,
-        };
+        });
         game.Wait(2);
 
         ExperienceController bar = game.Home.ExperienceController;

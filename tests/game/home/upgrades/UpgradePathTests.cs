@@ -146,7 +146,7 @@ public sealed class UpgradePathTests
             PrefsHandler.SetUpgradeLevel(level);
             PrefsHandler.SoftCurrency = coins;
         });
-        Path.upgradeBranch = new UpgradeTree
+        Path.Author(nameof(UpgradeManager.upgradeBranch), new UpgradeTree
         {
             Upgrades =
             [
@@ -156,7 +156,7 @@ public sealed class UpgradePathTests
             ],
             DefaultUpgrade = new() { Type = UpgradeType.Power, Cost = 15 },
             MaxLevel = maxLevel,
-        };
+        });
         game.Open(game.UpgradeTab);
         if (settles)
             game.Wait(0.1f * level);
