@@ -5,8 +5,8 @@ namespace _Core.General.Managers;
 /// <summary>Holds the authored configuration for the whole run, and answers both scenes' questions about it.</summary>
 public sealed class ConfigManager(GameConfig config) : Singleton<ConfigManager>
 {
-    public static readonly int HomeSceneIndex = 1;
-    public static readonly int GameSceneIndex = 2;
+    public static int HomeSceneIndex = 1;
+    public static int GameSceneIndex = 2;
 
     public const string HomeSceneName = "Home";
     public const string GameSceneName = "Game";
