@@ -44,16 +44,15 @@ public sealed class LevelStripTests
     }
 
     [Theory]
-    [InlineData(1_000_000)]
-    [InlineData(1_000_000_000)]
-    [InlineData(int.MaxValue)]
+    [InlineData(PrefsHandler.MostLevels - 1)]
+    [InlineData(PrefsHandler.MostLevels)]
     public void Far_along_the_strip_cards_follow_the_finger_and_snap_exactly(int reached)
     {
         using var game = TestGame.AtHome(reachedLevel: reached);
         game.Wait(2.5f);
         AssertRestsOn(game, reached, tolerance: 0.01f);
         long cards = (long)reached + ConfigManager.Required.Levels.Length;
-        Assert.Equal(long.Min(cards, int.MaxValue + 1L), Strip.CardCount);
+        Assert.Equal(cards, Strip.CardCount);
         Assert.InRange(TestGame.Active<LevelPreview>().Count(), 1, 9);
 
         // A float position this far out would move the cards in steps of tens of units.
