@@ -65,6 +65,17 @@ public sealed class HostWindow : Xna.Game
         Run();
     }
 
+    protected override void BeginRun()
+    {
+        base.BeginRun();
+
+        // Left alone, some systems keep the corner of the first, smaller window, and the bottom falls off. They also
+        // forget where a hidden window was put, so it is shown first.
+        Native.Show();
+        if (Display.UsableBounds is { } desktop)
+            Native.CentreOn(desktop);
+    }
+
     protected override void Draw(Xna.GameTime gameTime) => _draw?.Invoke();
 
     protected override void EndDraw()
@@ -82,7 +93,7 @@ public sealed class HostWindow : Xna.Game
 
     private static Int2 FittingSize()
     {
-        (int width, int height) = Display.UsableSize ?? SmallestSize;
+        (int width, int height) = Display.UsableBounds is { } desktop ? new Int2(desktop.Width, desktop.Height) : SmallestSize;
         return new Letterbox(Screen.DefaultSize, new Int2(width, (int)(height * ShareOfDisplay))).Size;
     }
 }
