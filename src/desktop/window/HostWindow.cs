@@ -53,7 +53,8 @@ public sealed class HostWindow : Xna.Game
     private NativeWindow Native => new(Window.Handle);
 
     /// <summary>Safe on any thread, so that the icon can be painted while the window opens.</summary>
-    public static SKBitmap PaintIcon(Picture icon) => Rasteriser.Paint(icon, IconSize);
+    /// <param name="size">The window's own, if none.</param>
+    public static SKBitmap PaintIcon(Picture icon, Int2? size = null) => Rasteriser.Paint(icon, size ?? IconSize);
 
     public void SetIcon(SKBitmap pixels) => Native.SetIcon(pixels);
 
