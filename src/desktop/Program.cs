@@ -54,6 +54,9 @@ internal static class Program
     private static int Fail(string message)
     {
         Console.Error.WriteLine(message);
+
+        // Started from a launcher, the game has no standard error that anyone reads.
+        Display.Alert(message);
         return 1;
     }
 }

@@ -5,9 +5,10 @@ namespace Gravewatch.Desktop.Native;
 /// <summary>The player's monitor.</summary>
 public static class Display
 {
-    /// <summary>The size of the desktop without its task bars.</summary>
-    internal static Int2? UsableSize =>
-        Sdl.SDL_GetDisplayUsableBounds(0, out Sdl.Box box) == 0 ? new Int2(box.Width, box.Height) : null;
+    private static bool s_isConnected;
+
+    /// <summary>Where the desktop lies without its task bars, on the monitor that the window is sized for.</summary>
+    internal static Sdl.Box? UsableBounds => Sdl.SDL_GetDisplayUsableBounds(0, out Sdl.Box box) == 0 ? box : null;
 
     /// <summary>Starts the video system, and tells whether a window could be seen. Call it first.</summary>
     public static bool TryConnect()
@@ -23,8 +24,16 @@ public static class Display
             Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11");
 
         // Without a display SDL falls back on a driver that draws to nowhere.
-        return Sdl.SDL_InitSubSystem(Sdl.VideoSubsystem) == 0
+        s_isConnected = Sdl.SDL_InitSubSystem(Sdl.VideoSubsystem) == 0
             && Marshal.PtrToStringUTF8(Sdl.SDL_GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+        return s_isConnected;
+    }
+
+    /// <summary>Shows why the game can't go on, and waits until the player has read it. Does nothing without a display.</summary>
+    public static void Alert(string message)
+    {
+        if (s_isConnected)
+            _ = Sdl.SDL_ShowSimpleMessageBox(Sdl.ErrorBox, HostWindow.Title, message, window: 0);
     }
 
     internal static void KeepAwake(bool awake)

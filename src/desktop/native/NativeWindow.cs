@@ -9,6 +9,23 @@ internal readonly struct NativeWindow(nint handle)
 
     public void SetMinimumSize(Int2 size) => Sdl.SDL_SetWindowMinimumSize(handle, size.X, size.Y);
 
+    public void Show() => Sdl.SDL_ShowWindow(handle);
+
+    /// <summary>Puts the window in the middle of the area, with its frame where the system has already given it one.</summary>
+    public void CentreOn(Sdl.Box area)
+    {
+        Sdl.SDL_GetWindowSize(handle, out int width, out int height);
+        if (Sdl.SDL_GetWindowBordersSize(handle, out int top, out int left, out int bottom, out int right) != 0)
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        (int x, int y) = CentredCorner(area, new Int2(width, height), (top, left, bottom, right));
+        Sdl.SDL_SetWindowPosition(handle, x, y);
+    }
+
+    /// <summary>Where the inside of a window goes. A window too tall for the area keeps its title bar on the screen.</summary>
+    internal static Int2 CentredCorner(Sdl.Box area, Int2 size, (int Top, int Left, int Bottom, int Right) frame) => new(
+        area.X + frame.Left + (area.Width - frame.Left - size.X - frame.Right) / 2,
+        area.Y + frame.Top + Math.Max(0, (area.Height - frame.Top - size.Y - frame.Bottom) / 2));
+
     public void SetIcon(SKBitmap picture)
     {
         using var straight = new SKBitmap(picture.Info.WithAlphaType(SKAlphaType.Unpremul));

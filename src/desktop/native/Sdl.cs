@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     public const uint AudioSubsystem = 0x10;
     public const uint VideoSubsystem = 0x20;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -33,6 +34,21 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_ShowWindow(nint window);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library)]
+    public static partial int SDL_GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_SetWindowPosition(nint window, int x, int y);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowIcon(nint window, nint surface);

@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
             Fill = &Fill,
             Context = GCHandle<Mixer>.ToIntPtr(_mixer),
         };
+        AlsaComplaints.Silence();
         if (Sdl.SDL_InitSubSystem(Sdl.AudioSubsystem) == 0)
             _device = Sdl.SDL_OpenAudioDevice(name: 0, capture: 0, format, got: 0, changes: 0);
         if (HasDevice)

@@ -7,6 +7,7 @@ namespace Gravewatch.Desktop;
 public sealed class GameLoop(HostWindow window, Runtime runtime)
 {
     public const string FirstFrameMessage = "The first frame is on the display.";
+    private const string NoSoundMessage = "There is no sound device, so the game plays silently.";
 
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _clock = new();
@@ -22,7 +23,11 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
         using var speaker = new Speaker(Platform.Sound.Mixer);
         if (!speaker.HasDevice)
-            Log.Info("There is no sound device, so the game plays silently.");
+        {
+            Log.Info(NoSoundMessage);
+            Console.Error.WriteLine(NoSoundMessage);
+        }
+
         Platform.Haptics.Pulsed += _rumble.Play;
 
         window.Show(() =>

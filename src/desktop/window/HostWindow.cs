@@ -53,7 +53,8 @@ public sealed class HostWindow : Xna.Game
     private NativeWindow Native => new(Window.Handle);
 
     /// <summary>Safe on any thread, so that the icon can be painted while the window opens.</summary>
-    public static SKBitmap PaintIcon(Picture icon) => Rasteriser.Paint(icon, IconSize);
+    /// <param name="size">The window's own, if none.</param>
+    public static SKBitmap PaintIcon(Picture icon, Int2? size = null) => Rasteriser.Paint(icon, size ?? IconSize);
 
     public void SetIcon(SKBitmap pixels) => Native.SetIcon(pixels);
 
@@ -63,6 +64,17 @@ public sealed class HostWindow : Xna.Game
     {
         (_draw, _shown) = (draw, shown);
         Run();
+    }
+
+    protected override void BeginRun()
+    {
+        base.BeginRun();
+
+        // Left alone, some systems keep the corner of the first, smaller window, and the bottom falls off. They also
+        // forget where a hidden window was put, so it is shown first.
+        Native.Show();
+        if (Display.UsableBounds is { } desktop)
+            Native.CentreOn(desktop);
     }
 
     protected override void Draw(Xna.GameTime gameTime) => _draw?.Invoke();
@@ -82,7 +94,7 @@ public sealed class HostWindow : Xna.Game
 
     private static Int2 FittingSize()
     {
-        (int width, int height) = Display.UsableSize ?? SmallestSize;
+        (int width, int height) = Display.UsableBounds is { } desktop ? new Int2(desktop.Width, desktop.Height) : SmallestSize;
         return new Letterbox(Screen.DefaultSize, new Int2(width, (int)(height * ShareOfDisplay))).Size;
     }
 }
