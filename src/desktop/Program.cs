@@ -41,7 +41,8 @@ internal static class Program
     private static void Play(
         HostWindow window, ContentLibrary content, Task<SKBitmap> icon, DataFolder folder, CancellationToken quit)
     {
-        using var runtime = new Runtime(GameSetup.Options(content) with { DataFolder = folder });
+        using var runtime = new Runtime(
+            GameSetup.Options(content) with { DataFolder = folder, TrueClock = WakefulClock.ForThisSystem() });
         GameSetup.Boot(content);
 
         // The first step only loads the scene, and would show an empty window.
