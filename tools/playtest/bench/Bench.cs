@@ -8,6 +8,7 @@ internal static class Bench
         // Memory comes first, while the heap is still like that of a game that has just been launched.
         ("memory", MemoryBench.Measure),
         ("step", StepBench.Measure),
+        ("merge", MergeBench.Measure),
         ("draw", DrawBench.Measure),
         ("launch", LaunchBench.Measure),
     ];

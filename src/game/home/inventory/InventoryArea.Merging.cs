@@ -9,6 +9,9 @@ public sealed partial class InventoryArea
     private Routine? _mergeAllRoutine;
     private Tween? _mergeAllTween;
 
+    /// <summary>The widgets that merges have let go of while the grid waits for its refresh.</summary>
+    private readonly HashSet<InventoryItem> _leaving = [];
+
     public bool IsMergingAll => _mergeAllRoutine is not null;
 
     public void MergeAllWithAnimation()
@@ -22,19 +25,43 @@ public sealed partial class InventoryArea
     {
         Dictionary<int, List<InventoryItem>> byTier =
             _generatedItems.GroupBy(item => item.Data.Tier).ToDictionary(tier => tier.Key, tier => tier.ToList());
-        while (byTier.Count > 0)
+
+        // Each merge would sort, lay out and save the whole grid again; once at the end leaves the same grid.
+        _holdsRefresh = true;
+        try
         {
-            int tier = byTier.Keys.Min();
-            InventoryItem[] items = [.. byTier[tier].OrderBy(item => item.Data.Config.Name, StringComparer.Ordinal)];
-            byTier.Remove(tier);
-            for (int i = 1; i < items.Length; i++)
+            while (byTier.Count > 0)
             {
-                if (!items[i].TryMerge(items[i - 1]))
-                    continue;
-                byTier.TryAdd(tier + 1, []);
-                byTier[tier + 1].Add(items[i++]);
+                int tier = byTier.Keys.Min();
+                InventoryItem[] items =
+                    [.. byTier[tier].OrderBy(item => item.Data.Config.Name, StringComparer.Ordinal)];
+                byTier.Remove(tier);
+                for (int i = 1; i < items.Length; i++)
+                {
+                    if (!items[i].TryMerge(items[i - 1]))
+                        continue;
+                    byTier.TryAdd(tier + 1, []);
+                    byTier[tier + 1].Add(items[i++]);
+                }
             }
         }
+        finally
+        {
+            _holdsRefresh = false;
+            LetGoOfLeaving();
+        }
+
+        if (_owesRefresh)
+            UpdateItemData();
+    }
+
+    // Taking each out of two long lists on its own would search them for every merge.
+    private void LetGoOfLeaving()
+    {
+        HashSet<BuildingData> records = new(_leaving.Select(item => item.Data), ReferenceEqualityComparer.Instance);
+        _inventoryItems.RemoveAll(records.Contains);
+        _generatedItems.RemoveAll(_leaving.Contains);
+        _leaving.Clear();
     }
 
     /// <summary>Finds a pair that could merge, of the lowest tier that has one.</summary>
@@ -90,7 +117,7 @@ public sealed partial class InventoryArea
         foreach (InventoryItem item in _generatedItems)
         {
             item.SetIgnoreLayout(true);
-            item.DetachContainer();
+            item.DetachContainer(holdPlace: false);
             glide.Join(item.Transform.TweenLocalPosition(heap, GlideTime).WithEase(Ease.InQuad));
         }
 
@@ -130,12 +157,10 @@ public sealed partial class InventoryArea
 
     private void LineUpContainers()
     {
-        foreach ((int index, InventoryItem item) in _generatedItems.Index())
-        {
-            item.InventoryContainer.SiblingIndex = index;
+        itemParent.Transform.PutFirst([.. _generatedItems.Select(item => item.InventoryContainer)]);
 
-            // A widget that the filter hides keeps no cell.
+        // A widget that the filter hides keeps no cell.
+        foreach (InventoryItem item in _generatedItems)
             item.InventoryContainer.Entity.SetActive(item.Entity.IsActiveSelf);
-        }
     }
 }

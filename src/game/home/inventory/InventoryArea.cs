@@ -8,6 +8,8 @@ public sealed partial class InventoryArea : Component, IItemOwner
     private readonly List<BuildingData> _inventoryItems = [];
     private List<InventoryItem> _generatedItems = [];
     private SortType _currentSortType = SortType.All;
+    private bool _holdsRefresh;
+    private bool _owesRefresh;
 
     public required TWScrollRect ScrollRect { get; init; }
     public required ITemplate<InventoryItem> itemTemplate { get; init; }
@@ -45,12 +47,21 @@ public sealed partial class InventoryArea : Component, IItemOwner
 
     public void RemoveItem(InventoryItem item)
     {
+        if (_holdsRefresh)
+        {
+            _leaving.Add(item);
+            return;
+        }
+
         _inventoryItems.Remove(item.Data);
         _generatedItems.Remove(item);
     }
 
     public void UpdateItemData()
     {
+        _owesRefresh = _holdsRefresh;
+        if (_holdsRefresh)
+            return;
         Sort(_currentSortType);
         AlignInventory();
         SaveItems();
@@ -64,9 +75,9 @@ public sealed partial class InventoryArea : Component, IItemOwner
             .OrderByDescending(item => item.Data.Tier)
             .ThenByDescending(item => item.Data.Config.UnlocksAt)
             .ThenBy(item => item.Data.Config.Name, StringComparer.Ordinal)];
-        foreach ((int index, InventoryItem item) in _generatedItems.Index())
+        itemParent.Transform.PutFirst([.. _generatedItems.Select(item => item.Transform)]);
+        foreach (InventoryItem item in _generatedItems)
         {
-            item.Transform.SiblingIndex = index;
             item.Entity.SetActive(type switch
             {
                 SortType.All => true,

@@ -51,6 +51,20 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void Merge_all_keeps_the_survivors_in_record_order_and_saves_them_once()
+    {
+        using TestGame game = AtBase("T0", "D0", "T0", "D0", "T0", "T0:1", "D0:3");
+        int savesBefore = Saves(game);
+        game.MergeAll();
+
+        Assert.Equal(["T0:2", "D0:1", "T0", "D0:3"], game.SavedInventory);
+        Assert.Equal(1, Saves(game) - savesBefore);
+        DropTests.AssertTidy(game);
+
+        static int Saves(TestGame game) => game.Log.Count(entry => entry.Message.StartsWith("Saved "));
+    }
+
+    [Fact]
     public void Merge_all_on_an_empty_inventory_does_nothing_and_works_afterwards()
     {
         using var game = TestGame.AtHome([], [null, "T0", "T0"]);
