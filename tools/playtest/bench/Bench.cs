@@ -11,6 +11,7 @@ internal static class Bench
         ("merge", MergeBench.Measure),
         ("draw", DrawBench.Measure),
         ("launch", LaunchBench.Measure),
+        ("quit", QuitBench.Measure),
     ];
 
     public static string Usage => $"[{string.Join(" | ", Sections.Select(section => section.Name))}]";
