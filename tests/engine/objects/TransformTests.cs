@@ -70,5 +70,6 @@ public sealed class TransformTests
         return parent.Transform;
     }
 
-    private static string Names(Transform parent) => string.Join(' ', parent.Children.Select(child => child.Entity.Name));
+    private static string Names(Transform parent) =>
+        string.Join(' ', parent.Children.Select(child => child.Entity.Name));
 }

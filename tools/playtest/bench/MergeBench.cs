@@ -1,6 +1,6 @@
 namespace Gravewatch.Playtest;
 
-/// <summary>Times merge-all over a large inventory against one over a small one, from the tap to the settled grid.</summary>
+/// <summary>Times merge-all over a large inventory against one over a small one, from the tap until it ends.</summary>
 internal static class MergeBench
 {
     private const int Small = 100;

@@ -13,7 +13,7 @@ internal static class QuitBench
     private const int Buildings = 20_000;
     private const int Rounds = 3;
 
-    /// <summary>After the launch: while it reads its content, while it builds the inventory, and while it plays.</summary>
+    /// <summary>After the launch: while it reads its content, while it builds the inventory, while it plays.</summary>
     private static readonly TimeSpan[] Moments = [.. new[] { 0.3, 1.5, 3, 6 }.Select(TimeSpan.FromSeconds)];
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

@@ -9,9 +9,6 @@ public sealed partial class InventoryArea
     private Routine? _mergeAllRoutine;
     private Tween? _mergeAllTween;
 
-    /// <summary>The widgets that merges have let go of while the grid waits for its refresh.</summary>
-    private readonly HashSet<InventoryItem> _leaving = [];
-
     public bool IsMergingAll => _mergeAllRoutine is not null;
 
     public void MergeAllWithAnimation()
@@ -25,10 +22,7 @@ public sealed partial class InventoryArea
     {
         Dictionary<int, List<InventoryItem>> byTier =
             _generatedItems.GroupBy(item => item.Data.Tier).ToDictionary(tier => tier.Key, tier => tier.ToList());
-
-        // Each merge would sort, lay out and save the whole grid again; once at the end leaves the same grid.
-        _holdsRefresh = true;
-        try
+        WithOneRefresh(() =>
         {
             while (byTier.Count > 0)
             {
@@ -44,24 +38,7 @@ public sealed partial class InventoryArea
                     byTier[tier + 1].Add(items[i++]);
                 }
             }
-        }
-        finally
-        {
-            _holdsRefresh = false;
-            LetGoOfLeaving();
-        }
-
-        if (_owesRefresh)
-            UpdateItemData();
-    }
-
-    // Taking each out of two long lists on its own would search them for every merge.
-    private void LetGoOfLeaving()
-    {
-        HashSet<BuildingData> records = new(_leaving.Select(item => item.Data), ReferenceEqualityComparer.Instance);
-        _inventoryItems.RemoveAll(records.Contains);
-        _generatedItems.RemoveAll(_leaving.Contains);
-        _leaving.Clear();
+        });
     }
 
     /// <summary>Finds a pair that could merge, of the lowest tier that has one.</summary>

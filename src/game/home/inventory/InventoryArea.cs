@@ -8,8 +8,6 @@ public sealed partial class InventoryArea : Component, IItemOwner
     private readonly List<BuildingData> _inventoryItems = [];
     private List<InventoryItem> _generatedItems = [];
     private SortType _currentSortType = SortType.All;
-    private bool _holdsRefresh;
-    private bool _owesRefresh;
 
     public required TWScrollRect ScrollRect { get; init; }
     public required ITemplate<InventoryItem> itemTemplate { get; init; }
@@ -47,20 +45,15 @@ public sealed partial class InventoryArea : Component, IItemOwner
 
     public void RemoveItem(InventoryItem item)
     {
-        if (_holdsRefresh)
-        {
-            _leaving.Add(item);
+        if (HoldsRemoval(item))
             return;
-        }
-
         _inventoryItems.Remove(item.Data);
         _generatedItems.Remove(item);
     }
 
     public void UpdateItemData()
     {
-        _owesRefresh = _holdsRefresh;
-        if (_holdsRefresh)
+        if (HoldsRefresh())
             return;
         Sort(_currentSortType);
         AlignInventory();
