@@ -40,6 +40,7 @@ public sealed class InventoryTests
     [InlineData("T0 T0 T0:1 T0:2 D0:2", "D0:2 T0:3")]
     [InlineData("T0:3 T0:3 T0:4", "T0:4 T0:4")]
     [InlineData("T0 D0", "D0 T0")]
+    [InlineData("T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0:4", "T0 T0:4 T0:4")]
     public void Merge_all_merges_every_pair_and_the_results_also_behind_a_filter(string before, string after)
     {
         using TestGame game = AtBase(before.Split(' '));
