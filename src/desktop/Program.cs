@@ -25,7 +25,7 @@ internal static class Program
         try
         {
             using var window = new HostWindow();
-            Play(window, loading.GetAwaiter().GetResult(), icon, folder, quit.Token);
+            Play(window, loading.GetAwaiter().GetResult(), icon, folder, quit);
             return 0;
         }
         catch (ContentException bad)
@@ -39,7 +39,7 @@ internal static class Program
     }
 
     private static void Play(
-        HostWindow window, ContentLibrary content, Task<SKBitmap> icon, DataFolder folder, CancellationToken quit)
+        HostWindow window, ContentLibrary content, Task<SKBitmap> icon, DataFolder folder, QuitSignals quit)
     {
         using var runtime = new Runtime(
             GameSetup.Options(content) with { DataFolder = folder, TrueClock = WakefulClock.ForThisSystem() });

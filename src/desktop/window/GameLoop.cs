@@ -17,8 +17,9 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     private bool _hasShownFrame;
 
     /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
-    public void Run(CancellationToken quit)
+    internal void Run(QuitSignals quit)
     {
+        quit.Deadline.SaveWith(runtime.SaveLastFrame);
         using var pointer = new EventWatch(new PointerReader(() => window.Letterbox, runtime.Pointer.Enqueue).Read);
         using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
         using var speaker = new Speaker(Platform.Sound.Mixer);
@@ -32,10 +33,13 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
 
         window.Show(() =>
         {
-            if (quit.IsCancellationRequested)
+            if (quit.Token.IsCancellationRequested)
                 window.Exit();
             PlayFrame();
         }, WaitForNextFrame);
+
+        // However the window was closed, what is left of closing must not keep the player waiting.
+        quit.Deadline.Start();
     }
 
     private void PlayFrame()

@@ -2,26 +2,38 @@ using System.Runtime.InteropServices;
 
 namespace Gravewatch.Desktop;
 
-/// <summary>Holds the system's requests to end until the game is between frames and can save.</summary>
+/// <summary>
+/// Holds the system's requests to end until the game is between frames and can save. A game that does not get there
+/// soon is ended by the deadline, with what its last whole frame saved.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly CancellationTokenSource _quit = new();
     private readonly PosixSignalRegistration[] _registrations;
 
-    public QuitSignals()
+    public QuitSignals(QuitDeadline deadline)
     {
+        Deadline = deadline;
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
         _registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
     }
 
+    public QuitSignals()
+        : this(new QuitDeadline())
+    {
+    }
+
     public CancellationToken Token => _quit.Token;
+    public QuitDeadline Deadline { get; }
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
-    private void Receive(PosixSignalContext signal)
+    /// <summary>Does what a signal does; the system's handlers call it on a thread of their own.</summary>
+    internal void Receive(PosixSignalContext signal)
     {
         // Whoever asks twice is dealing with a game that hangs.
         signal.Cancel = !_quit.IsCancellationRequested;
         _quit.Cancel();
+        Deadline.Start();
     }
 }

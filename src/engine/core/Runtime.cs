@@ -77,6 +77,13 @@ public sealed class Runtime : IDisposable
         return _drawList.Quads;
     }
 
+    /// <summary>
+    /// Puts on disk what the last whole frame stored, for a process that has to end now. Unlike the rest of a run, it
+    /// may be called on any thread, also while a frame is under way, whose changes it leaves out.
+    /// </summary>
+    /// <returns>False when a write under way did not end within <paramref name="patience"/>.</returns>
+    public bool SaveLastFrame(TimeSpan patience) => Services.Storage.SaveLastFrame(patience);
+
     public void Dispose()
     {
         if (_current != this)

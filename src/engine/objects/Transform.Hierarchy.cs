@@ -46,6 +46,20 @@ public partial class Transform
             Runtime.Current.Stage.Refresh(Entity);
     }
 
+    /// <summary>Puts some children first, in the order given; the others follow in the order that they had.</summary>
+    /// <remarks>Giving each its index in turn comes to the same, but moves the whole list for every child.</remarks>
+    public void PutFirst(IReadOnlyList<Transform> children)
+    {
+        if (children.Any(child => child.Parent != this))
+            throw new ArgumentException("Only children can be put first.", nameof(children));
+
+        // A destroyed child has left the list for good, though it still knows its parent.
+        Transform[] first = [.. children.Where(child => !child.IsDestroyed)];
+        HashSet<Transform> moving = [.. first];
+        ChildList.RemoveAll(moving.Contains);
+        ChildList.InsertRange(0, first);
+    }
+
     internal void LeaveSiblings()
     {
         // A dormant root is on no list.

@@ -15,6 +15,9 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
     private readonly AutoResetEvent _work = new(false);
     private readonly ManualResetEvent _stop = new(false);
     private readonly HashSet<IPendingFile> _failing = [];
+
+    /// <summary>Held for each round of writes, so that one that is under way is finished before another begins.</summary>
+    private readonly Lock _writing = new();
     private Thread? _thread;
     private TimeSpan _retry = Pause;
 
@@ -41,6 +44,26 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
         _stop.Dispose();
     }
 
+    /// <summary>
+    /// Writes on the calling thread whatever was handed over, once the round under way is done. It may be called on any
+    /// thread, while the others go on.
+    /// </summary>
+    /// <returns>False when a round under way did not end within <paramref name="patience"/>.</returns>
+    public bool Flush(TimeSpan patience)
+    {
+        if (!_writing.TryEnter(patience))
+            return false;
+        try
+        {
+            WriteAll();
+            return true;
+        }
+        finally
+        {
+            _writing.Exit();
+        }
+    }
+
     private void Run()
     {
         do
@@ -61,6 +84,7 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
 
     private void WriteAll()
     {
+        using Lock.Scope round = _writing.EnterScope();
         if (folder.IsLost())
         {
             foreach (IPendingFile file in files)

@@ -36,7 +36,17 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry) => _logger?.Write(LevelOf(entry), "{Text:l}", entry.Message);
 
-    public void Dispose() => _logger?.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            _logger?.Dispose();
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // On a full disk the last lines are lost either way, and the player's files are written by now.
+        }
+    }
 
     private static LogEventLevel LevelOf(LogEntry entry) => entry.Level switch
     {

@@ -51,6 +51,10 @@ internal sealed class Storage : IDisposable
         ReportFailures(_writer);
     }
 
+    /// <summary>Writes what the last whole frame handed over. Safe on any thread, also while a frame is under way.</summary>
+    /// <returns>False when a write under way did not end within <paramref name="patience"/>.</returns>
+    public bool SaveLastFrame(TimeSpan patience) => _writer?.Flush(patience) ?? true;
+
     public void Dispose()
     {
         if (_writer is null)

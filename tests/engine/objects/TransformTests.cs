@@ -40,4 +40,36 @@ public sealed class TransformTests
         Near.Equal(new Vector2(765, 575), camera.WorldToScreen(badge.Position));
         Near.Equal(badge.Position.AsVector2(), camera.ScreenToWorld(new Vector2(765, 575)).AsVector2());
     }
+
+    [Theory]
+    [InlineData("e c a", "e c a b d")]
+    [InlineData("a b c d e", "a b c d e")]
+    [InlineData("d", "d a b c e")]
+    [InlineData("", "a b c d e")]
+    public void Children_put_first_stand_as_if_each_were_given_its_index_in_turn(string first, string expected)
+    {
+        using var host = new TestHost();
+        (Transform atOnce, Transform inTurn) = (Family(), Family());
+        atOnce.PutFirst(Chosen(atOnce));
+        foreach ((int index, Transform child) in Chosen(inTurn).Index())
+            child.SiblingIndex = index;
+
+        Assert.Equal([expected, expected], new[] { atOnce, inTurn }.Select(Names));
+        Assert.Throws<ArgumentException>(() => atOnce.PutFirst([inTurn.Children[0]]));
+        Assert.Equal(expected, Names(atOnce));
+
+        Transform[] Chosen(Transform parent) =>
+            [.. first.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => parent.Children[name[0] - 'a'])];
+    }
+
+    private static Transform Family()
+    {
+        Entity parent = new Entity("parent").Spawn();
+        foreach (char name in "abcde")
+            parent.AddChild(name.ToString());
+        return parent.Transform;
+    }
+
+    private static string Names(Transform parent) =>
+        string.Join(' ', parent.Children.Select(child => child.Entity.Name));
 }

@@ -21,6 +21,23 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_log_that_the_disk_has_no_room_for_does_not_fail_the_closing()
+    {
+        // Every write to this device fails as on a full disk.
+        const string Full = "/dev/full";
+        if (!File.Exists(Full))
+            return;
+        using var files = new TemporaryFolder();
+        File.CreateSymbolicLink(files.PathOf("game.log"), Full);
+        DataFolder folder = DataFolder.TryOpen(files.Path)!;
+        folder.WriteLog(new LogEntry(LogLevel.Info, "A line that does not fit."));
+
+        folder.Dispose();
+        using DataFolder? again = DataFolder.TryOpen(files.Path);
+        Assert.NotNull(again);
+    }
+
+    [Fact]
     public void Play_goes_on_in_a_folder_that_cannot_be_written_and_is_saved_once_it_can()
     {
         using var host = new TestHost(new RuntimeOptions(), files =>

@@ -8,9 +8,11 @@ internal static class Bench
         // Memory comes first, while the heap is still like that of a game that has just been launched.
         ("memory", MemoryBench.Measure),
         ("step", StepBench.Measure),
+        ("merge", MergeBench.Measure),
         ("draw", DrawBench.Measure),
         ("home", HomeBench.Measure),
         ("launch", LaunchBench.Measure),
+        ("quit", QuitBench.Measure),
     ];
 
     public static string Usage => $"[{string.Join(" | ", Sections.Select(section => section.Name))}]";

@@ -53,7 +53,7 @@ internal static class LaunchBench
     }
 
     /// <summary>Publishes a project of this checkout, found above the running program, the way the README does.</summary>
-    private static TemporaryFolder Publish(string project)
+    internal static TemporaryFolder Publish(string project)
     {
         string checkout = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(checkout, "Gravewatch.slnx")))

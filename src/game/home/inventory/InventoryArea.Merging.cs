@@ -22,19 +22,23 @@ public sealed partial class InventoryArea
     {
         Dictionary<int, List<InventoryItem>> byTier =
             _generatedItems.GroupBy(item => item.Data.Tier).ToDictionary(tier => tier.Key, tier => tier.ToList());
-        while (byTier.Count > 0)
+        WithOneRefresh(() =>
         {
-            int tier = byTier.Keys.Min();
-            InventoryItem[] items = [.. byTier[tier].OrderBy(item => item.Data.Config.Name, StringComparer.Ordinal)];
-            byTier.Remove(tier);
-            for (int i = 1; i < items.Length; i++)
+            while (byTier.Count > 0)
             {
-                if (!items[i].TryMerge(items[i - 1]))
-                    continue;
-                byTier.TryAdd(tier + 1, []);
-                byTier[tier + 1].Add(items[i++]);
+                int tier = byTier.Keys.Min();
+                InventoryItem[] items =
+                    [.. byTier[tier].OrderBy(item => item.Data.Config.Name, StringComparer.Ordinal)];
+                byTier.Remove(tier);
+                for (int i = 1; i < items.Length; i++)
+                {
+                    if (!items[i].TryMerge(items[i - 1]))
+                        continue;
+                    byTier.TryAdd(tier + 1, []);
+                    byTier[tier + 1].Add(items[i++]);
+                }
             }
-        }
+        });
     }
 
     /// <summary>Finds a pair that could merge, of the lowest tier that has one.</summary>
@@ -90,7 +94,7 @@ public sealed partial class InventoryArea
         foreach (InventoryItem item in _generatedItems)
         {
             item.SetIgnoreLayout(true);
-            item.DetachContainer();
+            item.DetachContainer(holdPlace: false);
             glide.Join(item.Transform.TweenLocalPosition(heap, GlideTime).WithEase(Ease.InQuad));
         }
 
@@ -130,12 +134,10 @@ public sealed partial class InventoryArea
 
     private void LineUpContainers()
     {
-        foreach ((int index, InventoryItem item) in _generatedItems.Index())
-        {
-            item.InventoryContainer.SiblingIndex = index;
+        itemParent.Transform.PutFirst([.. _generatedItems.Select(item => item.InventoryContainer)]);
 
-            // A widget that the filter hides keeps no cell.
+        // A widget that the filter hides keeps no cell.
+        foreach (InventoryItem item in _generatedItems)
             item.InventoryContainer.Entity.SetActive(item.Entity.IsActiveSelf);
-        }
     }
 }

@@ -45,12 +45,16 @@ public sealed partial class InventoryArea : Component, IItemOwner
 
     public void RemoveItem(InventoryItem item)
     {
+        if (HoldsRemoval(item))
+            return;
         _inventoryItems.Remove(item.Data);
         _generatedItems.Remove(item);
     }
 
     public void UpdateItemData()
     {
+        if (HoldsRefresh())
+            return;
         Sort(_currentSortType);
         AlignInventory();
         SaveItems();
@@ -64,9 +68,9 @@ public sealed partial class InventoryArea : Component, IItemOwner
             .OrderByDescending(item => item.Data.Tier)
             .ThenByDescending(item => item.Data.Config.UnlocksAt)
             .ThenBy(item => item.Data.Config.Name, StringComparer.Ordinal)];
-        foreach ((int index, InventoryItem item) in _generatedItems.Index())
+        itemParent.Transform.PutFirst([.. _generatedItems.Select(item => item.Transform)]);
+        foreach (InventoryItem item in _generatedItems)
         {
-            item.Transform.SiblingIndex = index;
             item.Entity.SetActive(type switch
             {
                 SortType.All => true,

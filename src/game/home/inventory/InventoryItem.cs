@@ -85,10 +85,14 @@ public sealed partial class InventoryItem : Draggable
     public bool TrySwap(InventoryItem item) =>
         item.Owner is LoadoutSlot theirs ? theirs.TrySwap(this) : Owner is LoadoutSlot mine && mine.TrySwap(item);
 
-    public void DetachContainer()
+    /// <param name="holdPlace">
+    /// Whether the container takes the widget's place among its siblings; whoever moves many lines them up at once.
+    /// </param>
+    public void DetachContainer(bool holdPlace = true)
     {
         InventoryContainer.SetParent(Transform.Parent);
-        InventoryContainer.SiblingIndex = Transform.SiblingIndex;
+        if (holdPlace)
+            InventoryContainer.SiblingIndex = Transform.SiblingIndex;
         InventoryContainer.ResetScale();
     }
 

@@ -40,6 +40,7 @@ public sealed class InventoryTests
     [InlineData("T0 T0 T0:1 T0:2 D0:2", "D0:2 T0:3")]
     [InlineData("T0:3 T0:3 T0:4", "T0:4 T0:4")]
     [InlineData("T0 D0", "D0 T0")]
+    [InlineData("T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0 T0:4", "T0 T0:4 T0:4")]
     public void Merge_all_merges_every_pair_and_the_results_also_behind_a_filter(string before, string after)
     {
         using TestGame game = AtBase(before.Split(' '));
@@ -48,6 +49,20 @@ public sealed class InventoryTests
 
         Assert.Equal(after.Split(' '), game.SavedInventory.Order());
         DropTests.AssertTidy(game);
+    }
+
+    [Fact]
+    public void Merge_all_keeps_the_survivors_in_record_order_and_saves_them_once()
+    {
+        using TestGame game = AtBase("T0", "D0", "T0", "D0", "T0", "T0:1", "D0:3");
+        int savesBefore = Saves(game);
+        game.MergeAll();
+
+        Assert.Equal(["T0:2", "D0:1", "T0", "D0:3"], game.SavedInventory);
+        Assert.Equal(1, Saves(game) - savesBefore);
+        DropTests.AssertTidy(game);
+
+        static int Saves(TestGame game) => game.Log.Count(entry => entry.Message.StartsWith("Saved "));
     }
 
     [Fact]
