@@ -16,7 +16,7 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
     private readonly ManualResetEvent _stop = new(false);
     private readonly HashSet<IPendingFile> _failing = [];
 
-    /// <summary>Held for each round of writes, so that one that is under way is finished before another begins.</summary>
+    /// <summary>Held for each round of writes, so that a round under way is finished before another begins.</summary>
     private readonly Lock _writing = new();
     private Thread? _thread;
     private TimeSpan _retry = Pause;

@@ -21,8 +21,9 @@ internal sealed class DamagedFile
         string time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
         _copy = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, $"{prefix}.damaged-{time}{ending}");
 
-        // A link is kept as the link, since what it points to may be no file or not ours; a folder can't be copied.
-        _isMoved = isHeavy || new FileInfo(path).LinkTarget is not null || Directory.Exists(path);
+        // A link is kept as the link, since what it points to may be no file or not ours; a folder can't be copied,
+        // and a blank entry may be a pipe, which copying would wait on.
+        _isMoved = isHeavy || new FileInfo(path).LinkTarget is not null || Directory.Exists(path) || Disk.IsBlank(path);
     }
 
     /// <summary>Keeps the file under its new name, or throws, leaving nothing half done behind.</summary>

@@ -65,7 +65,9 @@ public sealed class DataFolder : IDisposable
         // The system lets go of the lock however the process ends, so the file's presence means nothing. Its time is
         // set below, which must not reach a file that a link points to.
         Disk.RemoveLink(LockPath);
-        _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+        // Opened for writing too, since a named pipe opened only to read would wait for a writer that never comes.
+        _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
         try
         {

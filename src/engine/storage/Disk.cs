@@ -48,16 +48,32 @@ internal static class Disk
     public static bool IsTaken(string path) =>
         File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>Removes a link that has taken the name of a file which is only ever added to.</summary>
+    /// <summary>Removes a link that has taken the name of a file of ours.</summary>
     public static void RemoveLink(string path)
     {
         if (new FileInfo(path).LinkTarget is not null)
             File.Delete(path);
     }
 
+    /// <summary>
+    /// Clears the name of a file that is only ever added to of a link, and of an empty entry. An empty file loses
+    /// nothing, and a named pipe shows no length: opening one waits for a reader that never comes.
+    /// </summary>
+    public static void ClearForAdding(string path)
+    {
+        if (new FileInfo(path) is { LinkTarget: not null } or { Exists: true, Length: 0 })
+            File.Delete(path);
+    }
+
+    /// <summary>Whether an entry is a file that shows nothing to read: empty, a named pipe or a device.</summary>
+    public static bool IsBlank(string path) => new FileInfo(path) is { Exists: true, Length: 0 };
+
     /// <summary>Reads a whole file that is not larger than the limit; gives none for one that is.</summary>
     public static byte[]? ReadUpTo(string path, int limit)
     {
+        // Opening a named pipe would wait for a writer that may never come, and a device may never end.
+        if (IsBlank(path))
+            return [];
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
         if (stream.CanSeek && stream.Length > limit)
             return null;

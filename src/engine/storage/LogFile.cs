@@ -20,7 +20,7 @@ internal sealed class LogFile : IDisposable
     {
         try
         {
-            Disk.RemoveLink(path);
+            Disk.ClearForAdding(path);
 
             // Every run has at least half of the room to itself.
             Disk.RetireIfLarger(path, SizeLimit / 2);

@@ -51,7 +51,7 @@ internal sealed class Storage : IDisposable
         ReportFailures(_writer);
     }
 
-    /// <summary>Writes what the last whole frame handed over. Safe on any thread, also while a frame is under way.</summary>
+    /// <summary>Writes what the last whole frame handed over. Safe on any thread, also mid-frame.</summary>
     /// <returns>False when a write under way did not end within <paramref name="patience"/>.</returns>
     public bool SaveLastFrame(TimeSpan patience) => _writer?.Flush(patience) ?? true;
 

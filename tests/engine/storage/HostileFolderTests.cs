@@ -47,6 +47,41 @@ public sealed class HostileFolderTests
         Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
     }
 
+    /// <param name="isRecorded">Whether play is still recorded: settings that can't be read leave that off.</param>
+    [PipeTheory]
+    [InlineData(Main, true)]
+    [InlineData(Backup, true)]
+    [InlineData("settings.json", false)]
+    [InlineData("analytics.jsonl", true)]
+    [InlineData("game.log", true)]
+    [InlineData("game.lock", true)]
+    public void A_named_pipe_in_place_of_a_file_holds_nothing_up(string name, bool isRecorded)
+    {
+        // Opening a pipe waits until its other end is opened, so a fault would hang the game rather than fail.
+        var play = Task.Run(() =>
+        {
+            using var host = new TestHost(new RuntimeOptions());
+            Coins = 1;
+            host.Restart(files =>
+            {
+                File.Delete(files.PathOf(name));
+                using Process pipe = Process.Start("mkfifo", files.PathOf(name));
+                pipe.WaitForExit();
+            });
+
+            Coins = 2;
+            Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
+            Log.Warning("a line for the log");
+            host.Restart();
+
+            Assert.Equal(2, Coins);
+            bool hasLines = new FileInfo(host.Files.PathOf("analytics.jsonl")) is { Exists: true, Length: > 0 };
+            Assert.Equal(isRecorded, hasLines && host.Files.Read("analytics.jsonl").Contains("HapticToggled"));
+        });
+
+        Assert.True(play.Wait(TimeSpan.FromSeconds(30)), $"A pipe named {name} held the game up");
+    }
+
     public static TheoryData<string?> BrokenLinks => ["not/there", Main, null];
 
     /// <param name="target">Where the link points; none for a folder in the file's place.</param>
