@@ -6,6 +6,9 @@ public sealed partial class UpgradeManager : IAfterFrameStep
     private const float SecondsToNearest = 1;
     private const float SecondsPerRow = 0.1f;
 
+    // A path bought far along would otherwise open with a glide of minutes; the level strip's long snap takes as long.
+    private const float LongestGlide = 2;
+
     private Routine? _snapRoutine;
     private Tween? _snapTween;
 
@@ -35,7 +38,8 @@ public sealed partial class UpgradeManager : IAfterFrameStep
     private IEnumerator SnapTo(int targetRow)
     {
         yield return ScrollSnapping.Brake(dragArea);
-        float duration = targetRow < 0 ? SecondsToNearest : int.Abs(targetRow - CurrentNode) * SecondsPerRow;
+        float duration = targetRow < 0 ? SecondsToNearest
+            : float.Min(int.Abs(targetRow - CurrentNode) * SecondsPerRow, LongestGlide);
         if (targetRow < 0)
             targetRow = int.Max(CurrentNode, 0);
 

@@ -26,6 +26,14 @@ public sealed class UpgradePathTests
     }
 
     [Fact]
+    public void A_path_bought_far_along_glides_to_its_next_node_in_two_seconds()
+    {
+        using TestGame game = OnPath(PrefsHandler.MostUpgrades, settles: false);
+        game.Wait(2.1f);
+        AssertRestsOn(PrefsHandler.MostUpgrades);
+    }
+
+    [Fact]
     public void Buying_pays_counts_adds_a_row_and_offers_the_next_node()
     {
         using TestGame game = OnPath(level: 0, coins: 35);
