@@ -9,7 +9,7 @@ public sealed class ProgressBoundsTests
         {
             { "ReachedLevel", PrefsHandler.MostLevels },
             { "CurrentLevel", PrefsHandler.MostLevels },
-            { "PlayerLevel", PrefsHandler.MostLevels },
+            { "PlayerLevel", PrefsHandler.MostPlayerLevels },
             { "LastCheckedFeatureLevel", PrefsHandler.MostLevels },
             { "UpgradeLevel", PrefsHandler.MostUpgrades },
             { "CooldownUpgrade", PrefsHandler.MostUpgrades },
@@ -104,11 +104,12 @@ public sealed class ProgressBoundsTests
     [Fact]
     public void The_highest_player_level_still_ends_its_level_up_and_shows_a_whole_bar()
     {
-        using var game = TestGame.AtHome(prepare: () => PrefsHandler.PlayerLevel = PrefsHandler.MostLevels - 1);
+        using var game = TestGame.AtHome(prepare: () => PrefsHandler.PlayerLevel = PrefsHandler.MostPlayerLevels - 1);
         XPManager.Required.GainExperience(PrefsHandler.MostCounted);
         game.Step();
 
-        Assert.Equal(PrefsHandler.MostLevels, PrefsHandler.PlayerLevel);
+        Assert.Equal(PrefsHandler.MostPlayerLevels, PrefsHandler.PlayerLevel);
         Assert.InRange(PrefsHandler.Experience, 0, XPManager.Required.RequiredExperience!.Value - 1);
+        Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
     }
 }

@@ -5,6 +5,12 @@ public static partial class PrefsHandler
     /// <summary>More levels than anyone plays, yet few enough that every sum of them fits.</summary>
     public const int MostLevels = 1_000_000;
 
+    /// <summary>
+    /// More player levels than a lifetime of battles earns (the last ones take tens of millions of experience), and few
+    /// enough that the level, shown counting from 1, fits its badge.
+    /// </summary>
+    public const int MostPlayerLevels = 998;
+
     /// <summary>More purchases than the coins of a lifetime buy; the upgrade screen builds a row for each.</summary>
     public const int MostUpgrades = 10_000;
 
@@ -17,8 +23,9 @@ public static partial class PrefsHandler
     /// </summary>
     public static SaveSchema DeclareKeys(this SaveSchema schema)
     {
-        foreach (string level in (string[])["ReachedLevel", "CurrentLevel", "LastCheckedFeatureLevel", "PlayerLevel"])
+        foreach (string level in (string[])["ReachedLevel", "CurrentLevel", "LastCheckedFeatureLevel"])
             schema.Number(level, 0, MostLevels);
+        schema.Number("PlayerLevel", 0, MostPlayerLevels);
         foreach (UpgradeType type in EnumHelper.GetValues<UpgradeType>())
             schema.Number(type + "Upgrade", 0, MostUpgrades);
         schema.Number("UpgradeLevel", 0, MostUpgrades).Number("BuildingUpgradeLevel_*", 0, MostUpgrades);
