@@ -4,6 +4,47 @@ namespace Gravewatch.Game.Tests;
 
 public sealed class WipeTests
 {
+    [Theory]
+    [InlineData("Wipe data", "Cancel")]
+    [InlineData("Wipe data without tutorial", "Cancel")]
+    [InlineData("Wipe data", "Escape")]
+    [InlineData("Wipe data without tutorial", "F1")]
+    public void A_wipe_asks_first_and_one_that_is_called_off_keeps_everything(string wipe, string callOff)
+    {
+        using var game = TestGame.AtHome(["T1"], loadout: [null, "T0"], reachedLevel: 3);
+        var panel = new DeveloperPanel(game);
+        game.TapButton(wipe);
+        game.Wait(0.5f);
+        Assert.True(game.Shows(DeveloperPanel.EraseQuestion) && game.Shows(wipe));
+        Button asked = TestGame.Active<Button>().Single(button => button.Entity.Name == $"{wipe} button");
+        Assert.False(TestGame.IsInReach(asked));
+        Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
+
+        if (callOff == "Cancel")
+        {
+            game.TapButton("Cancel");
+        }
+        else if (callOff == "Escape")
+        {
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.Press(Key.F1);
+            game.Press(Key.F1);
+        }
+
+        game.Wait(1);
+        Assert.True(game.Shows("Developer") && !game.Shows(DeveloperPanel.EraseQuestion));
+        Assert.Equal((3, "T0"), (PrefsHandler.ReachedLevel, game.SavedSlot(1)));
+        Assert.Equal(["T1"], game.SavedInventory);
+
+        panel.Run(wipe);
+        game.Wait(1);
+        Assert.Equal(0, PrefsHandler.ReachedLevel);
+        Assert.Empty(game.SavedInventory);
+    }
+
     [Fact]
     public void What_a_wipe_erased_stays_in_the_backup_while_the_new_game_saves_and_can_be_brought_back()
     {

@@ -51,9 +51,13 @@ internal static class DeveloperDialog
         foreach (DebugAction action in actions)
         {
             var size = new Vector2(unit * Share(action) - gap, RowHeight);
-            ButtonKind kind = action.Name.StartsWith("Wipe") ? ButtonKind.Leave : ButtonKind.Neutral;
-            Button button = row.AddPlainButton(kind, size, CaptionOf(action)).At(Anchor.Left, left + size.X / 2, 0);
-            button.Clicked += () => editor.Change(action.Run);
+            ButtonKind kind = action.AsksFirst is null ? ButtonKind.Neutral : ButtonKind.Leave;
+            string caption = CaptionOf(action);
+            Button button = row.AddPlainButton(kind, size, caption).At(Anchor.Left, left + size.X / 2, 0);
+            Action run = action.AsksFirst is { } asks
+                ? QuestionSheet.Add(editor.Entity, caption, asks, () => editor.Change(action.Run)).Open
+                : action.Run;
+            button.Clicked += () => editor.Change(run);
             left += size.X + gap;
         }
 
