@@ -6,6 +6,11 @@ public sealed class LevelStripTests
 
     private static LevelSelector Strip => HomeUIManager.Required.LevelSelector;
 
+    // The strip's own name for the card in the middle, which it keeps whenever that card is built.
+    private static LevelPreview? SelectedItem => (LevelPreview?)typeof(LevelSelector)
+        .GetField("_selectedItem", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+        .GetValue(Strip);
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 1)]
@@ -179,6 +184,7 @@ public sealed class LevelStripTests
         bool isOpen = card <= PrefsHandler.ReachedLevel, isHard = card % 2 == 1;
         Entity ribbon = game.Home.HardRibbon;
         Assert.Equal((card, card), (Strip.CurrentItem, PrefsHandler.CurrentLevel));
+        Assert.Same(Strip.CardAt(card), SelectedItem);
         Assert.True(game.Shows($"{card + 1L}. {ConfigManager.GetLevel(card).DisplayName}"));
         Assert.Equal((isOpen, isHard), (game.Home.PlayButton.interactable, ribbon.IsActive));
         Assert.Equal(isHard && !isOpen ? 0.5f : 1, ribbon.Get<CanvasGroup>()!.Alpha);
