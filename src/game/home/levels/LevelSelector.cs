@@ -66,7 +66,7 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         if (_snapRoutine is null && scrollRect.Velocity.Length() < 0.1f)
             return;
         double middle = double.Round(Middle, MidpointRounding.ToEven);
-        if (middle != CurrentItem && middle >= 0 && middle < CardCount)
+        if (middle != CurrentItem && IsCard((long)middle))
             Select((int)middle);
     }
 
@@ -83,4 +83,6 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         selectedLevelName.Text =
             _selectedItem?.Entity.Name ?? LevelPreview.TitleOf(ConfigManager.GetLevel(index), index);
     }
+
+    private bool IsCard(long index) => index >= 0 && index < CardCount;
 }

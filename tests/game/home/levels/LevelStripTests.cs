@@ -172,6 +172,28 @@ public sealed class LevelStripTests
         Assert.NotEqual(1, PrefsHandler.CurrentLevel);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-7)]
+    [InlineData(null)]
+    [InlineData(int.MaxValue)]
+    public void A_strip_locked_on_no_card_stays_on_the_one_in_the_middle_until_it_is_let_go(int? index)
+    {
+        using var game = TestGame.AtHome(reachedLevel: 3);
+        game.TurnWheel(Middle, -1);
+        game.Wait(3);
+        Strip.LockAt(index ?? (int)Strip.CardCount);
+        game.Drag(Middle, Middle - new Vector2(800, 0));
+        game.Wait(2.5f);
+        AssertRestsOn(game, 4);
+
+        Strip.Lock(false);
+        game.Drag(Middle, Middle - new Vector2(800, 0));
+        game.Wait(2.5f);
+        Assert.NotEqual(4, PrefsHandler.CurrentLevel);
+        AssertRestsOn(game, PrefsHandler.CurrentLevel);
+    }
+
     private static void AssertRestsOn(TestGame game, int card, float tolerance = 1)
     {
         LevelPreview shown = Strip.CardAt(card) ?? throw new InvalidOperationException($"Card {card} is not built");
