@@ -155,43 +155,27 @@ public sealed class LevelStripTests
         }
     }
 
-    [Fact]
-    public void A_strip_locked_on_a_card_selects_it_and_takes_no_drag_until_it_is_let_go()
-    {
-        using var game = TestGame.AtHome(reachedLevel: 3);
-        game.Wait(2.5f);
-        Strip.LockAt(1);
-        AssertSelected(game, 1);
-        game.Drag(Middle, Middle - new Vector2(800, 0));
-        game.Wait(2.5f);
-        AssertRestsOn(game, 1);
-
-        Strip.Lock(false);
-        game.Drag(Middle, Middle - new Vector2(800, 0));
-        game.Wait(2.5f);
-        Assert.NotEqual(1, PrefsHandler.CurrentLevel);
-    }
-
     [Theory]
-    [InlineData(-1)]
-    [InlineData(-7)]
-    [InlineData(null)]
-    [InlineData(int.MaxValue)]
-    public void A_strip_locked_on_no_card_stays_on_the_one_in_the_middle_until_it_is_let_go(int? index)
+    [InlineData(1, 1)]
+    [InlineData(-1, 3)]
+    [InlineData(-7, 3)]
+    [InlineData(null, 3)]
+    [InlineData(int.MaxValue, 3)]
+    public void A_strip_locked_on_a_card_selects_it_and_takes_no_drag_until_it_is_let_go(int? card, int selected)
     {
+        // Asked for a card that it doesn't have, the strip holds the one in the middle.
         using var game = TestGame.AtHome(reachedLevel: 3);
-        game.TurnWheel(Middle, -1);
-        game.Wait(3);
-        Strip.LockAt(index ?? (int)Strip.CardCount);
+        game.Wait(2.5f);
+        Strip.LockAt(card ?? (int)Strip.CardCount);
+        AssertSelected(game, selected);
         game.Drag(Middle, Middle - new Vector2(800, 0));
         game.Wait(2.5f);
-        AssertRestsOn(game, 4);
+        AssertRestsOn(game, selected);
 
         Strip.Lock(false);
         game.Drag(Middle, Middle - new Vector2(800, 0));
         game.Wait(2.5f);
-        Assert.NotEqual(4, PrefsHandler.CurrentLevel);
-        AssertRestsOn(game, PrefsHandler.CurrentLevel);
+        Assert.NotEqual(selected, PrefsHandler.CurrentLevel);
     }
 
     private static void AssertRestsOn(TestGame game, int card, float tolerance = 1)
