@@ -16,8 +16,7 @@ public sealed class WipeTests
         game.TapButton(wipe);
         game.Wait(0.5f);
         Assert.True(game.Shows(DeveloperPanel.EraseQuestion) && game.Shows(wipe));
-        Button asked = TestGame.Active<Button>().Single(button => button.Entity.Name == $"{wipe} button");
-        Assert.False(TestGame.IsInReach(asked));
+        Assert.False(game.Shows("Reset upgrades"));
         Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
 
         if (callOff == "Cancel")

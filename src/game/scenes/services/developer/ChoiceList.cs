@@ -6,9 +6,9 @@ internal sealed class ChoiceList : PanelSheet
     private const float RowPitch = 111;
     private static readonly Vector2 RowSize = new(860, 102);
 
-    public static ChoiceList Add(Entity panel, IReadOnlyList<string> names, Action<string> pick)
+    public static ChoiceList Add(DebugEditor editor, IReadOnlyList<string> names, Action<string> pick)
     {
-        Entity sheet = AddWell(panel);
+        Entity sheet = AddWell(editor);
         UiRect content = sheet.AddGroup("View").Stretched(new Insets(Theme.Gap))
             .AddScrollView(ScrollAxis.Vertical, Anchor.Top, wheelTravel: 4 * RowPitch).Content;
         content.SizeDelta = content.SizeDelta with { Y = RowPitch * names.Count };
@@ -20,6 +20,6 @@ internal sealed class ChoiceList : PanelSheet
             button.Clicked += () => sheet.Hidden();
         }
 
-        return sheet.Add(new ChoiceList());
+        return sheet.Add(new ChoiceList { Entries = editor.Entries });
     }
 }
