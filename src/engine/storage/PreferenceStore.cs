@@ -40,7 +40,11 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key) => Values = Values.Remove(key);
 
-    public void DeleteAll() => Values = Values.Clear();
+    public void DeleteAll()
+    {
+        _storage.BeforeWipe();
+        Values = Values.Clear();
+    }
 
     private object? Find(string key) => Values.GetValueOrDefault(key);
 }

@@ -6,6 +6,7 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
     private readonly string _path = folder.PathOf("progress.json");
     private readonly Queue<DamagedFile> _damaged = [];
     private Progress? _lastGood;
+    private volatile Progress? _beforeWipe;
 
     public override string Subject => "Your progress";
 
@@ -36,6 +37,17 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
         }
     }
 
+    /// <summary>
+    /// Keeps the last whole frame as the backup for the rest of the run, since a store is about to be emptied: the
+    /// saves that follow would soon put the emptied game in the backup too.
+    /// </summary>
+    public void KeepBackupForWipe()
+    {
+        // An empty game is nothing to keep, so a wipe of one keeps what the wipe before it kept.
+        if (Newest is { IsEmpty: false } newest)
+            _beforeWipe = newest;
+    }
+
     protected override void Write(Progress state)
     {
         // Nothing is written over a damaged file until it is safe under another name.
@@ -45,8 +57,9 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
         Disk.Replace(_path, ToJson(state));
 
         // The backup comes from memory, so that harm done to the file meanwhile can't reach it.
-        if (_lastGood is not null || !File.Exists(BackupPath))
-            Disk.Replace(BackupPath, ToJson(_lastGood ?? state));
+        Progress? backup = _beforeWipe ?? _lastGood;
+        if (backup is not null || !File.Exists(BackupPath))
+            Disk.Replace(BackupPath, ToJson(backup ?? state));
         _lastGood = state;
     }
 

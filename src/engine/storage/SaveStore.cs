@@ -38,5 +38,9 @@ public sealed class SaveStore
     public void DeleteKey(string key) => Values = Values.Remove(key);
 
     /// <summary>Deletes every key. The preferences stay.</summary>
-    public void DeleteFile() => Values = Values.Clear();
+    public void DeleteFile()
+    {
+        _storage.BeforeWipe();
+        Values = Values.Clear();
+    }
 }

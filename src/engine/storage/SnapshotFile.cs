@@ -11,6 +11,9 @@ internal abstract class SnapshotFile<TState> : IPendingFile where TState : class
     public abstract string Subject { get; }
     public bool IsBehind => !ReferenceEquals(_newest, _written);
 
+    /// <summary>The state last handed over, written or not.</summary>
+    protected TState? Newest => _newest;
+
     /// <summary>Takes the state as it is now, and tells whether that is news.</summary>
     public bool Offer(TState state)
     {

@@ -35,6 +35,9 @@ internal sealed class Storage : IDisposable
     public SettingsStore Settings { get; } = new();
     public string AnalyticsPath => _analyticsFile?.Path ?? "";
 
+    /// <summary>Called before a store deletes all that it holds.</summary>
+    public void BeforeWipe() => _progressFile?.KeepBackupForWipe();
+
     public void Record(AnalyticsEvent happening)
     {
         _analyticsFile?.Add(happening);

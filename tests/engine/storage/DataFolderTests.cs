@@ -20,15 +20,11 @@ public sealed class DataFolderTests
         Assert.NotNull(later);
     }
 
-    [Fact]
+    [FullDeviceFact]
     public void A_log_that_the_disk_has_no_room_for_does_not_fail_the_closing()
     {
-        // Every write to this device fails as on a full disk.
-        const string Full = "/dev/full";
-        if (!File.Exists(Full))
-            return;
         using var files = new TemporaryFolder();
-        File.CreateSymbolicLink(files.PathOf("game.log"), Full);
+        File.CreateSymbolicLink(files.PathOf("game.log"), FullDeviceFactAttribute.Device);
         DataFolder folder = DataFolder.TryOpen(files.Path)!;
         folder.WriteLog(new LogEntry(LogLevel.Info, "A line that does not fit."));
 

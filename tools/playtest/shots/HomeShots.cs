@@ -75,6 +75,10 @@ internal static class HomeShots
         game.Press(Key.F1);
         game.Wait(1);
         camera.Take("developer");
+        game.TapButton("Wipe data");
+        game.Wait(1);
+        camera.Take("developer_wipe");
+        game.TapButton("Cancel");
     }
 
     private static void LateInTheGame(Photographer camera)

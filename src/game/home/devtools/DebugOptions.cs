@@ -3,8 +3,12 @@ namespace _Core.Others;
 /// <summary>What the developer panel offers: each property is a field there, and each method a button.</summary>
 public sealed class DebugOptions
 {
+    private const string EraseQuestion = "Erase all progress? This can't be undone.";
+
+    [AsksFirst(EraseQuestion, "Erase")]
     public void WipeData() => Load(ConfigManager.HomeSceneName, Wipe);
 
+    [AsksFirst(EraseQuestion, "Erase")]
     public void WipeDataWithoutTutorial() => Load(ConfigManager.HomeSceneName, Wipe, TutorialManager.SkipTutorial);
 
     public void SkipTutorials() => Load(Scenes.Active.Name, TutorialManager.SkipTutorial);

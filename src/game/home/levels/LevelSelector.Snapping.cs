@@ -35,7 +35,8 @@ public sealed partial class LevelSelector
     public void LockAt(int i)
     {
         Lock(true);
-        Select(i);
+        if (IsCard(i))
+            Select(i);
         Snap(i);
     }
 
@@ -62,10 +63,13 @@ public sealed partial class LevelSelector
     private IEnumerator SnapTo(int targetItem)
     {
         yield return ScrollSnapping.Brake(scrollRect);
-        float duration = targetItem is >= 0 and <= LastNearCard
+
+        // Past either end there is no card to glide to, so the strip settles on the one in the middle.
+        bool isCard = IsCard(targetItem);
+        float duration = isCard && targetItem <= LastNearCard
             ? int.Abs(targetItem - CurrentItem) * SecondsPerNearCard
             : LongSnapSeconds;
-        int target = targetItem < 0 ? CurrentItem : targetItem;
+        int target = isCard ? targetItem : CurrentItem;
         double from = Middle;
         _unfinishedSnap = target;
 

@@ -55,6 +55,7 @@ public sealed partial class LevelSelector
             _first = first;
             for (int offset = 0; offset < _cards.Count; offset++)
                 _cards[offset].Set(ConfigManager.GetLevel(first + offset), first + offset);
+            _selectedItem = CardAt(CurrentItem);
         }
 
         long last = (long)_first + _cards.Count - 1, end = long.Min(CardCount - 1, _origin + 2L * Reach);

@@ -11,6 +11,9 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
     // Every index of a card must fit an int, so the strip ends at the largest one.
     private const long MostCards = int.MaxValue + 1L;
 
+    // The card at CurrentItem, while it is one of the few that are built.
+    private LevelPreview? _selectedItem;
+
     public required TWScrollRect scrollRect { get; init; }
 
     /// <summary>Its local x is 0 when the card at the content's origin is in the middle.</summary>
@@ -63,7 +66,7 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         if (_snapRoutine is null && scrollRect.Velocity.Length() < 0.1f)
             return;
         double middle = double.Round(Middle, MidpointRounding.ToEven);
-        if (middle != CurrentItem && middle >= 0 && middle < CardCount)
+        if (middle != CurrentItem && IsCard((long)middle))
             Select((int)middle);
     }
 
@@ -76,7 +79,10 @@ public sealed partial class LevelSelector : Component, IAfterFrameStep
         home.HardRibbon.SetActive(isHard);
         home.HardRibbon.Get<CanvasGroup>()?.Alpha = isHard && !isOpen ? LockedRibbonAlpha : 1;
         PrefsHandler.SetCurrentLevel(index);
+        _selectedItem = CardAt(index);
         selectedLevelName.Text =
-            CardAt(index)?.Entity.Name ?? LevelPreview.TitleOf(ConfigManager.GetLevel(index), index);
+            _selectedItem?.Entity.Name ?? LevelPreview.TitleOf(ConfigManager.GetLevel(index), index);
     }
+
+    private bool IsCard(long index) => index >= 0 && index < CardCount;
 }

@@ -120,11 +120,11 @@ public sealed class DebugOptionsTests
     {
         using TestGame game = Start(inBattle);
         TutorialManager before = TutorialManager.Required;
-        _ = new DeveloperPanel(game);
+        var panel = new DeveloperPanel(game);
 
         // The old scene has the rest of the frame in which to stop the clock.
         game.Start(HoldEverythingUp(before));
-        game.TapButton(entry);
+        panel.Run(entry);
         game.Wait(1);
 
         Assert.True(before.IsDestroyed);
@@ -169,8 +169,7 @@ public sealed class DebugOptionsTests
             game.Tap(game.Inventory.mergeAllButton);
         }
 
-        _ = new DeveloperPanel(game);
-        game.TapButton("Wipe data");
+        new DeveloperPanel(game).Run("Wipe data");
         game.Wait(1);
 
         Assert.True(game.IsInBattle && game.IsSpeaking);

@@ -3,6 +3,8 @@ namespace Gravewatch.Game.Tests;
 /// <summary>Opens the developer's panel, and works it through the pointer and the keyboard.</summary>
 internal sealed class DeveloperPanel
 {
+    public const string EraseQuestion = "Erase all progress? This can't be undone.";
+
     private readonly TestGame _game;
 
     public DeveloperPanel(TestGame game)
@@ -13,6 +15,14 @@ internal sealed class DeveloperPanel
     }
 
     public string ValueOf(string entry) => Field(entry).Text;
+
+    /// <summary>Taps an entry's button, and erases when it asks first.</summary>
+    public void Run(string entry)
+    {
+        _game.TapButton(entry);
+        if (_game.Shows(EraseQuestion))
+            _game.TapButton("Erase");
+    }
 
     public void Step(string entry, bool up) => _game.Tap(Row(entry).GetAllBelow<Button>().ElementAt(up ? 1 : 0));
 

@@ -6,6 +6,11 @@ public sealed class LevelStripTests
 
     private static LevelSelector Strip => HomeUIManager.Required.LevelSelector;
 
+    // The strip's own name for the card in the middle, which it keeps whenever that card is built.
+    private static LevelPreview? SelectedItem => (LevelPreview?)typeof(LevelSelector)
+        .GetField("_selectedItem", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
+        .GetValue(Strip);
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(3, 1)]
@@ -150,21 +155,27 @@ public sealed class LevelStripTests
         }
     }
 
-    [Fact]
-    public void A_strip_locked_on_a_card_selects_it_and_takes_no_drag_until_it_is_let_go()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 3)]
+    [InlineData(-7, 3)]
+    [InlineData(null, 3)]
+    [InlineData(int.MaxValue, 3)]
+    public void A_strip_locked_on_a_card_selects_it_and_takes_no_drag_until_it_is_let_go(int? card, int selected)
     {
+        // Asked for a card that it doesn't have, the strip holds the one in the middle.
         using var game = TestGame.AtHome(reachedLevel: 3);
         game.Wait(2.5f);
-        Strip.LockAt(1);
-        AssertSelected(game, 1);
+        Strip.LockAt(card ?? (int)Strip.CardCount);
+        AssertSelected(game, selected);
         game.Drag(Middle, Middle - new Vector2(800, 0));
         game.Wait(2.5f);
-        AssertRestsOn(game, 1);
+        AssertRestsOn(game, selected);
 
         Strip.Lock(false);
         game.Drag(Middle, Middle - new Vector2(800, 0));
         game.Wait(2.5f);
-        Assert.NotEqual(1, PrefsHandler.CurrentLevel);
+        Assert.NotEqual(selected, PrefsHandler.CurrentLevel);
     }
 
     private static void AssertRestsOn(TestGame game, int card, float tolerance = 1)
@@ -179,6 +190,7 @@ public sealed class LevelStripTests
         bool isOpen = card <= PrefsHandler.ReachedLevel, isHard = card % 2 == 1;
         Entity ribbon = game.Home.HardRibbon;
         Assert.Equal((card, card), (Strip.CurrentItem, PrefsHandler.CurrentLevel));
+        Assert.Same(Strip.CardAt(card), SelectedItem);
         Assert.True(game.Shows($"{card + 1L}. {ConfigManager.GetLevel(card).DisplayName}"));
         Assert.Equal((isOpen, isHard), (game.Home.PlayButton.interactable, ribbon.IsActive));
         Assert.Equal(isHard && !isOpen ? 0.5f : 1, ribbon.Get<CanvasGroup>()!.Alpha);

@@ -1,15 +1,15 @@
 namespace _Core.Authoring;
 
 /// <summary>A scrolling list of names that covers its panel until one of them is picked.</summary>
-internal sealed class ChoiceList : Component, IEscapable
+internal sealed class ChoiceList : PanelSheet
 {
     private const float RowPitch = 111;
     private static readonly Vector2 RowSize = new(860, 102);
 
-    public static ChoiceList Add(Entity panel, IReadOnlyList<string> names, Action<string> pick)
+    public static ChoiceList Add(DebugEditor editor, IReadOnlyList<string> names, Action<string> pick)
     {
-        Entity sheet = panel.AddImage("ui/well").Stretched(new Insets(36, 105, 36, 40)).Hidden().Entity;
-        UiRect content = sheet.CatchingPointer().AddGroup("View").Stretched(new Insets(Theme.Gap))
+        Entity sheet = AddWell(editor);
+        UiRect content = sheet.AddGroup("View").Stretched(new Insets(Theme.Gap))
             .AddScrollView(ScrollAxis.Vertical, Anchor.Top, wheelTravel: 4 * RowPitch).Content;
         content.SizeDelta = content.SizeDelta with { Y = RowPitch * names.Count };
         foreach ((int place, string name) in names.Index())
@@ -20,15 +20,6 @@ internal sealed class ChoiceList : Component, IEscapable
             button.Clicked += () => sheet.Hidden();
         }
 
-        return sheet.Add(new ChoiceList());
-    }
-
-    public void Open() => Entity.SetActive(true);
-
-    public bool TryEscape()
-    {
-        bool wasOpen = Entity.IsActive;
-        Entity.SetActive(false);
-        return wasOpen;
+        return sheet.Add(new ChoiceList { Entries = editor.Entries });
     }
 }

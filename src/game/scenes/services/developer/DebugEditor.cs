@@ -11,6 +11,9 @@ internal sealed class DebugEditor : Component, IFrameStep, IEscapable
     private string _typed = "";
     private double _nextRefresh;
 
+    /// <summary>The rows of the panel, each with the value or the actions that it shows.</summary>
+    public required Entity Entries { get; init; }
+
     public void Watch(DebugValue value, Label label) => _fields.Add(value, (label, label.Style));
 
     /// <summary>Enters the number that is being typed, as a click elsewhere does in any form, and then acts.</summary>

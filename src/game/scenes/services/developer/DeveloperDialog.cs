@@ -15,8 +15,8 @@ internal static class DeveloperDialog
         List<List<DebugEntry>> rows = IntoRows(Platform.DebugPanel.Entries);
         Dialog dialog = Dialog.Add(parent, "Developer", 1000, Heading + RowPitch * rows.Count + 45);
         dialog.Panel.At(Anchor.Centre, 0, -Theme.Margin);
-        DebugEditor editor = dialog.Panel.Add(new DebugEditor());
         Entity table = dialog.Panel.AddGroup("Entries");
+        DebugEditor editor = dialog.Panel.Add(new DebugEditor { Entries = table });
         foreach ((int place, List<DebugEntry> entries) in rows.Index())
         {
             Entity row = table.AddUiChild(entries[0].Name).Sized(RowWidth, RowHeight)
@@ -51,9 +51,13 @@ internal static class DeveloperDialog
         foreach (DebugAction action in actions)
         {
             var size = new Vector2(unit * Share(action) - gap, RowHeight);
-            ButtonKind kind = action.Name.StartsWith("Wipe") ? ButtonKind.Leave : ButtonKind.Neutral;
-            Button button = row.AddPlainButton(kind, size, CaptionOf(action)).At(Anchor.Left, left + size.X / 2, 0);
-            button.Clicked += () => editor.Change(action.Run);
+            ButtonKind kind = action.AsksFirst is null ? ButtonKind.Neutral : ButtonKind.Leave;
+            string caption = CaptionOf(action);
+            Button button = row.AddPlainButton(kind, size, caption).At(Anchor.Left, left + size.X / 2, 0);
+            Action run = action.AsksFirst is { } asks
+                ? QuestionSheet.Add(editor, caption, asks, () => editor.Change(action.Run)).Open
+                : action.Run;
+            button.Clicked += () => editor.Change(run);
             left += size.X + gap;
         }
 
@@ -90,7 +94,7 @@ internal static class DeveloperDialog
     private static void AddChoice(Entity row, DebugValue value, DebugEditor editor)
     {
         const float width = 640;
-        ChoiceList list = ChoiceList.Add(editor.Entity, value.Choices, name => editor.Change(() => value.TrySet(name)));
+        ChoiceList list = ChoiceList.Add(editor, value.Choices, name => editor.Change(() => value.TrySet(name)));
         Button button = row.AddPlainButton(ButtonKind.Quiet, new Vector2(width, RowHeight), value.Text)
             .At(Anchor.Right, -width / 2, 0);
         button.Clicked += () => editor.Change(list.Open);
