@@ -20,7 +20,7 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     internal void Run(QuitSignals quit)
     {
         quit.Deadline.SaveWith(runtime.SaveLastFrame);
-        using var pointer = new EventWatch(new PointerReader(() => window.Letterbox, runtime.Pointer.Enqueue).Read);
+        using var pointer = new EventWatch(new PointerReader(() => window.Letterbox, () => window.Density, runtime.Pointer.Enqueue).Read);
         using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
         using var speaker = new Speaker(Platform.Sound.Mixer);
         if (!speaker.HasDevice)
