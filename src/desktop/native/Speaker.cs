@@ -12,38 +12,29 @@ internal sealed unsafe class Speaker : IDisposable
     private const ushort ShortSamples = 0x8010;
     private const ushort BufferFrames = 1024;
 
-    private readonly Lock _gate = new();
+    private readonly Thread _search;
     private GCHandle<Mixer> _mixer;
     private uint _device;
-    private bool _hasSearched;
-    private bool _isClosed;
+    private volatile bool _hasSearched;
 
     public Speaker(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
-        new Thread(Open) { IsBackground = true, Name = "Sound device search" }.Start();
+        _search = new Thread(Open) { IsBackground = true, Name = "Sound device search" };
+        _search.Start();
     }
 
     /// <summary>Null while the device is looked for.</summary>
-    public bool? HasDevice
-    {
-        get
-        {
-            lock (_gate)
-                return _hasSearched ? _device != 0 : null;
-        }
-    }
+    public bool? HasDevice => _hasSearched ? _device != 0 : null;
 
     public void Dispose()
     {
-        lock (_gate)
-        {
-            _isClosed = true;
-
-            // Otherwise the search closes what it finds when it ends.
-            if (_hasSearched)
-                Close();
-        }
+        // SDL is shut down next, which must not happen under the search. Where the search drags on, the quit deadline
+        // ends the game meanwhile, with its last frame saved.
+        _search.Join();
+        if (_device != 0)
+            Sdl.SDL_CloseAudioDevice(_device);
+        _mixer.Dispose();
     }
 
     private void Open()
@@ -58,24 +49,11 @@ internal sealed unsafe class Speaker : IDisposable
             Context = GCHandle<Mixer>.ToIntPtr(_mixer),
         };
         AlsaComplaints.Silence();
-        uint device = Sdl.SDL_InitSubSystem(Sdl.AudioSubsystem) == 0
-            ? Sdl.SDL_OpenAudioDevice(name: 0, capture: 0, format, got: 0, changes: 0)
-            : 0;
-        lock (_gate)
-        {
-            (_device, _hasSearched) = (device, true);
-            if (_isClosed)
-                Close();
-            else if (device != 0)
-                Sdl.SDL_PauseAudioDevice(device, paused: 0);
-        }
-    }
-
-    private void Close()
-    {
+        if (Sdl.SDL_InitSubSystem(Sdl.AudioSubsystem) == 0)
+            _device = Sdl.SDL_OpenAudioDevice(name: 0, capture: 0, format, got: 0, changes: 0);
         if (_device != 0)
-            Sdl.SDL_CloseAudioDevice(_device);
-        _mixer.Dispose();
+            Sdl.SDL_PauseAudioDevice(_device, paused: 0);
+        _hasSearched = true;
     }
 
     [UnmanagedCallersOnly]
