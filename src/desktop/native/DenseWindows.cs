@@ -14,13 +14,15 @@ internal static class DenseWindows
     /// <summary>Whether the windows that MonoGame creates from now on ask for full density.</summary>
     public static bool Request()
     {
-        FieldInfo? create = typeof(Xna.Game).Assembly.GetType("Sdl+Window")
-            ?.GetField("SDL_CreateWindow", BindingFlags.NonPublic | BindingFlags.Static);
-        MethodInfo dense = typeof(DenseWindows).GetMethod(nameof(Create), BindingFlags.NonPublic | BindingFlags.Static)!;
-        if (create is null || Delegate.CreateDelegate(create.FieldType, dense, throwOnBindFailure: false) is not { } call)
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Static;
+        FieldInfo? create = typeof(Xna.Game).Assembly.GetType("Sdl+Window")?.GetField("SDL_CreateWindow", Private);
+        MethodInfo dense = typeof(DenseWindows).GetMethod(nameof(Create), Private)!;
+        if (create is null)
             return false;
-        create.SetValue(null, call);
-        return true;
+        Delegate? call = Delegate.CreateDelegate(create.FieldType, dense, throwOnBindFailure: false);
+        if (call is not null)
+            create.SetValue(null, call);
+        return call is not null;
     }
 
     private static nint Create(string title, int x, int y, int width, int height, int flags) =>

@@ -10,7 +10,7 @@ namespace Gravewatch.Desktop.Packaging;
 /// </summary>
 public static class IconFiles
 {
-    /// <summary>A Mac names each picture with four letters, which also tell it at what density the picture is shown.</summary>
+    /// <summary>A Mac names each picture with four letters, which also tell it at what density it is shown.</summary>
     internal static readonly (string Type, int Side)[] MacPictures =
         [("icp4", 16), ("ic11", 32), ("ic12", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
 

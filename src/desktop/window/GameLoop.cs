@@ -21,7 +21,8 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     internal void Run(QuitSignals quit)
     {
         quit.Deadline.SaveWith(runtime.SaveLastFrame);
-        using var pointer = new EventWatch(new PointerReader(() => window.Letterbox, () => window.Density, runtime.Pointer.Enqueue).Read);
+        var pointerReader = new PointerReader(() => window.Letterbox, () => window.Density, runtime.Pointer.Enqueue);
+        using var pointer = new EventWatch(pointerReader.Read);
         using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
         using var speaker = new Speaker(Platform.Sound.Mixer);
         Platform.Haptics.Pulsed += _rumble.Play;

@@ -21,7 +21,7 @@ public sealed class HostWindow : Xna.Game
 
     static HostWindow() => DenseWindows.Request();
 
-    /// <param name="size">In pixels; as tall as fits the display if none.</param>
+    /// <param name="size">In points, which are pixels except on a dense display; as tall as fits it if none.</param>
     public HostWindow(Int2? size = null)
     {
         (int width, int height) = size ?? FittingSize();
@@ -51,8 +51,9 @@ public sealed class HostWindow : Xna.Game
     /// <summary>Where the running game's screen lies among the window's pixels.</summary>
     public Letterbox Letterbox => Density.Fit(Screen.Current.Size);
 
-    /// <summary>The window's points, in which it is sized and the pointer moves, against the pixels that it draws.</summary>
+    /// <summary>The window's points, by which it is sized and the mouse moves, against the pixels it draws.</summary>
     public PixelDensity Density => Native.Density;
+
     private NativeWindow Native => new(Window.Handle);
 
     /// <summary>Safe on any thread, so that the icon can be painted while the window opens.</summary>

@@ -18,7 +18,10 @@ internal sealed class PointerReader(Func<Letterbox> letterbox, Func<PixelDensity
     public void Read(SdlEvent happened)
     {
         if (happened.Type is SdlEventType.MouseMove or SdlEventType.MouseDown or SdlEventType.MouseUp)
-            _mouse = letterbox().ToScreen(density().ToPixels(new Vector2(happened.MousePosition.X, happened.MousePosition.Y)));
+        {
+            Vector2 point = new(happened.MousePosition.X, happened.MousePosition.Y);
+            _mouse = letterbox().ToScreen(density().ToPixels(point));
+        }
 
         switch (happened)
         {

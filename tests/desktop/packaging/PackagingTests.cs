@@ -15,7 +15,8 @@ public sealed class PackagingTests
     [Fact]
     public void The_mac_app_draws_at_full_density_and_names_the_oldest_system_that_its_runtime_starts_on()
     {
-        XElement keys = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "packaging", "Info.plist")).Root!.Element("dict")!;
+        string file = Path.Combine(AppContext.BaseDirectory, "packaging", "Info.plist");
+        XElement keys = XDocument.Load(file).Root!.Element("dict")!;
         Dictionary<string, XElement> values = keys.Elements("key")
             .ToDictionary(key => key.Value, key => (XElement)key.NextNode!);
 
