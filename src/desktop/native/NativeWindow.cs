@@ -11,6 +11,16 @@ internal readonly struct NativeWindow(nint handle)
 
     public void Show() => Sdl.SDL_ShowWindow(handle);
 
+    public PixelDensity Density
+    {
+        get
+        {
+            Sdl.SDL_GetWindowSize(handle, out int width, out int height);
+            Sdl.SDL_GL_GetDrawableSize(handle, out int drawableWidth, out int drawableHeight);
+            return new PixelDensity(new Int2(width, height), new Int2(drawableWidth, drawableHeight));
+        }
+    }
+
     /// <summary>Puts the window in the middle of the area, with its frame where the system has already given it one.</summary>
     public void CentreOn(Sdl.Box area)
     {

@@ -32,6 +32,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     public static partial int SDL_GetDisplayUsableBounds(int display, out Box bounds);
 
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint SDL_CreateWindow(string title, int x, int y, int width, int height, int flags);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_GL_GetDrawableSize(nint window, out int width, out int height);
+
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowMinimumSize(nint window, int width, int height);
 

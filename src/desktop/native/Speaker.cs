@@ -3,17 +3,42 @@ using System.Runtime.InteropServices;
 namespace Gravewatch.Desktop.Native;
 
 /// <summary>The sound device. It asks for samples on a thread of its own, so a slow frame is never heard.</summary>
+/// <remarks>
+/// It looks for the device on a thread of its own too, and the window draws meanwhile: where a Windows machine has no
+/// sound output, SDL asks the system for the default one again and again for eight seconds before it gives up.
+/// </remarks>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const ushort ShortSamples = 0x8010;
     private const ushort BufferFrames = 1024;
 
-    private readonly uint _device;
+    private readonly Thread _search;
     private GCHandle<Mixer> _mixer;
+    private uint _device;
+    private volatile bool _hasSearched;
 
     public Speaker(Mixer mixer)
     {
         _mixer = new GCHandle<Mixer>(mixer);
+        _search = new Thread(Open) { IsBackground = true, Name = "Sound device search" };
+        _search.Start();
+    }
+
+    /// <summary>Null while the device is looked for.</summary>
+    public bool? HasDevice => _hasSearched ? _device != 0 : null;
+
+    public void Dispose()
+    {
+        // SDL is shut down next, which must not happen under the search. Where the search drags on, the quit deadline
+        // ends the game meanwhile, with its last frame saved.
+        _search.Join();
+        if (_device != 0)
+            Sdl.SDL_CloseAudioDevice(_device);
+        _mixer.Dispose();
+    }
+
+    private void Open()
+    {
         var format = new Sdl.AudioFormat
         {
             SampleRate = Mixer.SampleRate,
@@ -26,17 +51,9 @@ internal sealed unsafe class Speaker : IDisposable
         AlsaComplaints.Silence();
         if (Sdl.SDL_InitSubSystem(Sdl.AudioSubsystem) == 0)
             _device = Sdl.SDL_OpenAudioDevice(name: 0, capture: 0, format, got: 0, changes: 0);
-        if (HasDevice)
+        if (_device != 0)
             Sdl.SDL_PauseAudioDevice(_device, paused: 0);
-    }
-
-    public bool HasDevice => _device != 0;
-
-    public void Dispose()
-    {
-        if (HasDevice)
-            Sdl.SDL_CloseAudioDevice(_device);
-        _mixer.Dispose();
+        _hasSearched = true;
     }
 
     [UnmanagedCallersOnly]

@@ -15,5 +15,11 @@ public readonly record struct Letterbox(Int2 ScreenSize, Int2 WindowSize)
     public Vector2 ToScreen(Vector2 point) => new(
         (point.X - Corner.X) / Size.X * ScreenSize.X, (1 - (point.Y - Corner.Y) / Size.Y) * ScreenSize.Y);
 
+    /// <summary>
+    /// The top of the screen's viewport as MonoGame takes it. It counts from the bottom of the target, whose height
+    /// it gives in points where the target is the window: on a dense display, fewer than the window's pixels.
+    /// </summary>
+    public int ViewportTop(int targetHeight) => Corner.Y + targetHeight - WindowSize.Y;
+
     private int Pixels(int units) => int.Max(1, (int)MathF.Round(units * Scale));
 }

@@ -89,7 +89,10 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
         }
 
         (Int2 corner, Int2 size, Int2 screen) = (letterbox.Corner, letterbox.Size, letterbox.ScreenSize);
-        device.Viewport = new Viewport(corner.X, corner.Y, size.X, size.Y);
+        int targetHeight = device.RenderTargetCount > 0
+            ? letterbox.WindowSize.Y
+            : device.PresentationParameters.BackBufferHeight;
+        device.Viewport = new Viewport(corner.X, letterbox.ViewportTop(targetHeight), size.X, size.Y);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;

@@ -15,26 +15,23 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     private (bool KeepsAwake, int SyncCount, Int2 WindowSize)? _applied;
     private bool _hasDrawnScene;
     private bool _hasShownFrame;
+    private bool _hasToldOfSound;
 
     /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
     internal void Run(QuitSignals quit)
     {
         quit.Deadline.SaveWith(runtime.SaveLastFrame);
-        using var pointer = new EventWatch(new PointerReader(() => window.Letterbox, runtime.Pointer.Enqueue).Read);
+        var pointerReader = new PointerReader(() => window.Letterbox, () => window.Density, runtime.Pointer.Enqueue);
+        using var pointer = new EventWatch(pointerReader.Read);
         using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
         using var speaker = new Speaker(Platform.Sound.Mixer);
-        if (!speaker.HasDevice)
-        {
-            Log.Info(NoSoundMessage);
-            Console.Error.WriteLine(NoSoundMessage);
-        }
-
         Platform.Haptics.Pulsed += _rumble.Play;
 
         window.Show(() =>
         {
             if (quit.Token.IsCancellationRequested)
                 window.Exit();
+            TellOfSound(speaker);
             PlayFrame();
         }, WaitForNextFrame);
 
@@ -52,6 +49,19 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         ReadOnlySpan<Quad> quads = runtime.Draw();
         _hasDrawnScene |= !quads.IsEmpty;
         window.Renderer.Draw(quads, window.Letterbox);
+    }
+
+    /// <summary>Once the search for a sound device has ended. The log takes entries only on this thread.</summary>
+    private void TellOfSound(Speaker speaker)
+    {
+        if (_hasToldOfSound || speaker.HasDevice is not { } found)
+            return;
+        _hasToldOfSound = true;
+        if (!found)
+        {
+            Log.Info(NoSoundMessage);
+            Console.Error.WriteLine(NoSoundMessage);
+        }
     }
 
     private void WaitForNextFrame()

@@ -19,7 +19,9 @@ public sealed class HostWindow : Xna.Game
     private Action? _draw;
     private Action? _shown;
 
-    /// <param name="size">In pixels; as tall as fits the display if none.</param>
+    static HostWindow() => DenseWindows.Request();
+
+    /// <param name="size">In points, which are pixels except on a dense display; as tall as fits it if none.</param>
     public HostWindow(Int2? size = null)
     {
         (int width, int height) = size ?? FittingSize();
@@ -46,10 +48,12 @@ public sealed class HostWindow : Xna.Game
 
     public Renderer Renderer { get; }
 
-    /// <summary>Where the running game's screen lies in the window.</summary>
-    public Letterbox Letterbox => new(Screen.Current.Size, new Int2(Surface.BackBufferWidth, Surface.BackBufferHeight));
+    /// <summary>Where the running game's screen lies among the window's pixels.</summary>
+    public Letterbox Letterbox => Density.Fit(Screen.Current.Size);
 
-    private PresentationParameters Surface => GraphicsDevice.PresentationParameters;
+    /// <summary>The window's points, by which it is sized and the mouse moves, against the pixels it draws.</summary>
+    public PixelDensity Density => Native.Density;
+
     private NativeWindow Native => new(Window.Handle);
 
     /// <summary>Safe on any thread, so that the icon can be painted while the window opens.</summary>

@@ -4,7 +4,8 @@ using Gravewatch.Desktop.Rendering;
 namespace Gravewatch.Desktop;
 
 /// <summary>Translates the window's events into the engine's pointer input.</summary>
-internal sealed class PointerReader(Func<Letterbox> letterbox, Action<PointerInput> send)
+/// <remarks>The system gives the mouse in the window's points, which the letterbox measures in its pixels.</remarks>
+internal sealed class PointerReader(Func<Letterbox> letterbox, Func<PixelDensity> density, Action<PointerInput> send)
 {
     private const long MouseId = long.MinValue;
 
@@ -17,7 +18,10 @@ internal sealed class PointerReader(Func<Letterbox> letterbox, Action<PointerInp
     public void Read(SdlEvent happened)
     {
         if (happened.Type is SdlEventType.MouseMove or SdlEventType.MouseDown or SdlEventType.MouseUp)
-            _mouse = letterbox().ToScreen(new Vector2(happened.MousePosition.X, happened.MousePosition.Y));
+        {
+            Vector2 point = new(happened.MousePosition.X, happened.MousePosition.Y);
+            _mouse = letterbox().ToScreen(density().ToPixels(point));
+        }
 
         switch (happened)
         {

@@ -9,7 +9,8 @@ public sealed class PointerReaderTests
     public void Fingers_are_numbered_and_mapped_past_the_side_bars_and_losing_the_focus_cancels_those_still_down()
     {
         List<PointerInput> sent = [];
-        var reader = new PointerReader(() => new Letterbox(Screen.DefaultSize, new Int2(1080, 960)), sent.Add);
+        var window = new PixelDensity(new Int2(1080, 960), new Int2(1080, 960));
+        var reader = new PointerReader(() => window.Fit(Screen.DefaultSize), () => window, sent.Add);
         void Finger(SdlEventType type, long id, float x, float y) =>
             reader.Read(new SdlEvent { Type = type, FingerId = id, FingerPosition = new Vector2(x, y) });
 
