@@ -102,14 +102,37 @@ public sealed class ProgressBoundsTests
     }
 
     [Fact]
-    public void The_highest_player_level_still_ends_its_level_up_and_shows_a_whole_bar()
+    public void The_highest_player_level_keeps_the_experience_that_it_can_no_longer_spend_and_shows_a_whole_bar()
     {
         using var game = TestGame.AtHome(prepare: () => PrefsHandler.PlayerLevel = PrefsHandler.MostPlayerLevels - 1);
-        XPManager.Required.GainExperience(PrefsHandler.MostCounted);
+        int last = XPManager.Required.RequiredExperience!.Value;
+        XPManager.Required.GainExperience(last + 5000);
+        XPManager.Required.GainExperience(3000);
         game.Step();
 
-        Assert.Equal(PrefsHandler.MostPlayerLevels, PrefsHandler.PlayerLevel);
-        Assert.InRange(PrefsHandler.Experience, 0, XPManager.Required.RequiredExperience!.Value - 1);
+        Assert.Equal((PrefsHandler.MostPlayerLevels, 8000), (PrefsHandler.PlayerLevel, PrefsHandler.Experience));
+        Assert.True(game.Shows("8000/8000"));
+        Assert.Equal(1, HomeUIManager.Required.ExperienceController.experienceBar.Progress);
         Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("SoftCurrency", "LastCollected")]
+    [InlineData("Experience", "CollectedExperience")]
+    public void Earnings_that_a_full_counter_has_no_room_for_stay_owed_until_there_is(string counter, string owed)
+    {
+        using var game = TestGame.AtHome(prepare: () =>
+        {
+            PrefsHandler.PlayerLevel = PrefsHandler.MostPlayerLevels;
+            Platform.Preferences.SetInt(counter, PrefsHandler.MostCounted - 40);
+            Platform.Preferences.SetInt(owed, 100);
+        });
+        game.Wait(3);
+        Assert.Equal((PrefsHandler.MostCounted, 60), (Platform.Preferences.GetInt(counter), Platform.Preferences.GetInt(owed)));
+
+        Platform.Preferences.SetInt(counter, 0);
+        game.Relaunch();
+        game.Wait(3);
+        Assert.Equal((60, 0), (Platform.Preferences.GetInt(counter), Platform.Preferences.GetInt(owed)));
     }
 }
