@@ -58,11 +58,13 @@ public sealed partial class UpgradeManager
         if (first != _first)
             Move(first);
 
-        rowLayout.Padding = ends with
+        Insets padding = ends with
         {
             Bottom = ends.Bottom + _first * snapGap,
             Top = ends.Top + (count - _first - _rows.Count) * snapGap,
         };
+        if (padding != rowLayout.Padding)
+            rowLayout.Padding = padding;
         if (_opensLatest && GetLatestUpgradeNode() is { } latest)
             latest.ShowUpgradePopup();
     }
