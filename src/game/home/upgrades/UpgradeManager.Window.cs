@@ -69,23 +69,15 @@ public sealed partial class UpgradeManager
             latest.ShowUpgradePopup();
     }
 
-    // A row that stays near the view keeps its node, so that a popup open on it stays open.
+    // A row that stays near the view keeps its node, so that a popup open on it stays open. A glide passes many rows
+    // a frame, and then every node takes on a new row in the same order.
     private void Move(int first)
     {
         int shift = first - _first;
-        if (int.Abs(shift) < _rows.Count)
-        {
-            for (int moved = 0; moved < int.Abs(shift); moved++)
-            {
-                int from = shift > 0 ? 0 : _rows.Count - 1;
-                UpgradeNode node = _rows[from];
-                _rows.RemoveAt(from);
-                _rows.Insert(shift > 0 ? _rows.Count : 0, node);
-            }
-        }
-
         _first = first;
-        int siblings = dragArea.Content.Children.Count - _rows.Count;
+        if (int.Abs(shift) < _rows.Count)
+            Rotate(shift);
+
         for (int offset = 0; offset < _rows.Count; offset++)
         {
             UpgradeNode node = _rows[offset];
@@ -95,8 +87,21 @@ public sealed partial class UpgradeManager
                 tooltip.Entity.SetActive(false);
             node.Setup(first + offset);
         }
+    }
+
+    /// <summary>Moves the nodes that leave one end of the built rows to the other.</summary>
+    private void Rotate(int shift)
+    {
+        for (int moved = 0; moved < int.Abs(shift); moved++)
+        {
+            int from = shift > 0 ? 0 : _rows.Count - 1;
+            UpgradeNode node = _rows[from];
+            _rows.RemoveAt(from);
+            _rows.Insert(shift > 0 ? _rows.Count : 0, node);
+        }
 
         // The layout stacks the rows in the order of the content's children, and later ones are drawn in front.
+        int siblings = dragArea.Content.Children.Count - _rows.Count;
         for (int offset = 0; offset < _rows.Count; offset++)
             _rows[offset].Transform.SiblingIndex = siblings + offset;
     }

@@ -50,10 +50,14 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     public void Setup(int index)
     {
         _treeIndex = index;
-        _type = Row.Type;
-        _branch = ConfigManager.GetUpgradeBranch(_type);
-        icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
-        icon.SetNativeSize();
+        if (!_isWired || Row.Type != _type)
+        {
+            _type = Row.Type;
+            _branch = ConfigManager.GetUpgradeBranch(_type);
+            icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
+            icon.SetNativeSize();
+        }
+
         if (!_isWired)
         {
             button.Clicked += ShowUpgradePopup;
