@@ -229,6 +229,7 @@ public sealed class UpgradePathTests
                 : UpgradeNode.State.NotCollected;
             Assert.Equal((node.Index, state), (node.Index, node.CurrentState));
             Assert.Equal(Path.upgradeBranch[node.Index]!.Type, node.Type);
+            Assert.Equal(ConfigManager.GetUpgradeIcon(node.Type), node.icon.Sprite);
             Assert.Equal(middle + (node.Index - restsOn) * Path.snapGap, TestHost.CentreOf(node).Y, tolerance: 1);
         }
     }
