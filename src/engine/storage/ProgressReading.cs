@@ -67,11 +67,23 @@ internal sealed class ProgressReading
             JsonValueKind.Number when entry.Value.TryGetInt32(out int number) => number,
             _ => null,
         };
-        if (value is null || !schema.Accepts(entry.Name, value))
-            Skip(entry.Name, entry.Value);
+        if (value is not null && schema.Accepts(entry.Name, value))
+        {
+            Keep(entry.Name, value);
+        }
+        else if (schema.TopFor(entry.Name, entry.Value) is int top)
+        {
+            _faults.Add($"held {entry.Value.GetRawText()} in \"{entry.Name}\" at {top}");
+            Keep(entry.Name, top);
+        }
         else
-            Progress = Progress with { Preferences = Progress.Preferences.SetItem(entry.Name, value) };
+        {
+            Skip(entry.Name, entry.Value);
+        }
     }
+
+    private void Keep(string key, object value) =>
+        Progress = Progress with { Preferences = Progress.Preferences.SetItem(key, value) };
 
     private void ReadSaved(JsonProperty entry, SaveSchema schema)
     {

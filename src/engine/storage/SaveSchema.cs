@@ -58,6 +58,19 @@ public sealed class SaveSchema
     internal int Bounded(string key, int value) =>
         FindPreference(key) is { IsText: false } rule ? int.Clamp(value, rule.Least, rule.Most) : value;
 
+    /// <summary>
+    /// The most that a number preference holds, when a stored whole number is above it. An earlier build may have
+    /// stored more than this one holds, and the top is nearer to what the player had than a new game is.
+    /// </summary>
+    internal int? TopFor(string key, JsonElement value)
+    {
+        if (FindPreference(key) is not { IsText: false } rule || value.ValueKind != JsonValueKind.Number)
+            return null;
+        string digits = value.GetRawText();
+        bool isAbove = digits.All(char.IsAsciiDigit) && (digits.Length > 10 || long.Parse(digits) > rule.Most);
+        return isAbove ? rule.Most : null;
+    }
+
     /// <summary>What is fit to keep of a stored value, if anything.</summary>
     internal JsonElement? Sift(string key, JsonElement value, Action<JsonElement> onSkipped)
     {

@@ -69,20 +69,22 @@ public sealed class ProgressBoundsTests
     }
 
     [Fact]
-    public void Stored_numbers_that_a_healthy_game_never_holds_are_skipped_and_the_rest_is_kept()
+    public void Stored_numbers_above_their_range_are_held_at_the_top_and_other_damage_is_skipped()
     {
         using var game = TestGame.AtHome(["T1"], [null, "T0"], prepare: () => PrefsHandler.SetAttemptCount(3, 4));
         game.Relaunch(files =>
         {
             JsonNode progress = JsonNode.Parse(files.Read("progress.json"))!;
             JsonNode preferences = progress["preferences"]!;
-            preferences["SoftCurrency"] = "500";
+            preferences["SoftCurrency"] = 1_500_000_000;
             preferences["ReachedLevel"] = -1;
-            preferences["CurrentLevel"] = 5_000_000;
+            preferences["Attempt_7"] = 3_000_000_000;
             preferences["PlayerLevel"] = 2_000_000_000;
             preferences["Experience"] = -10;
-            preferences["UpgradeLevel"] = -3;
-            preferences["PowerUpgrade"] = int.MaxValue;
+            preferences["UpgradeLevel"] = PrefsHandler.MostUpgrades + 1;
+            preferences["PowerUpgrade"] = 40_000_000_000;
+            preferences["HealthUpgrade"] = 4.5;
+            preferences["CooldownUpgrade"] = "12";
             preferences["LastDailyStage"] = 4;
             files.Write("progress.json", progress.ToJsonString());
         });
@@ -91,25 +93,52 @@ public sealed class ProgressBoundsTests
         game.Wait(1);
 
         Assert.Contains("the rest was kept", Assert.Single(game.Notices));
-        Assert.Equal((0, 0, 0), (PrefsHandler.SoftCurrency, PrefsHandler.ReachedLevel, PrefsHandler.CurrentLevel));
-        Assert.Equal((0, 0), (PrefsHandler.PlayerLevel, PrefsHandler.Experience));
         Assert.Equal(
-            (0, 0, null),
-            (PrefsHandler.GetUpgradeLevel(), PrefsHandler.GetUpgrade(UpgradeType.Power), PrefsHandler.LastDailyStage));
+            (PrefsHandler.MostCounted, 0, PrefsHandler.MostCounted),
+            (PrefsHandler.SoftCurrency, PrefsHandler.ReachedLevel, PrefsHandler.GetAttemptCount(7)));
+        Assert.Equal((PrefsHandler.MostPlayerLevels, 0), (PrefsHandler.PlayerLevel, PrefsHandler.Experience));
+        Assert.Equal(
+            (PrefsHandler.MostUpgrades, PrefsHandler.MostUpgrades, 0, 0),
+            (PrefsHandler.GetUpgradeLevel(), PrefsHandler.GetUpgrade(UpgradeType.Power),
+                PrefsHandler.GetUpgrade(UpgradeType.Health), PrefsHandler.GetUpgrade(UpgradeType.Cooldown)));
+        Assert.Null(PrefsHandler.LastDailyStage);
         Assert.Equal((4, true), (PrefsHandler.GetAttemptCount(3), TutorialManager.IsMergeTutorialDone));
         Assert.Equal(["T1"], game.SavedInventory);
         Assert.Equal("T0", game.SavedSlot(1));
     }
 
     [Fact]
-    public void The_highest_player_level_still_ends_its_level_up_and_shows_a_whole_bar()
+    public void The_highest_player_level_keeps_the_experience_that_it_can_no_longer_spend_and_shows_a_whole_bar()
     {
         using var game = TestGame.AtHome(prepare: () => PrefsHandler.PlayerLevel = PrefsHandler.MostPlayerLevels - 1);
-        XPManager.Required.GainExperience(PrefsHandler.MostCounted);
+        int last = XPManager.Required.RequiredExperience!.Value;
+        XPManager.Required.GainExperience(last + 5000);
+        XPManager.Required.GainExperience(3000);
         game.Step();
 
-        Assert.Equal(PrefsHandler.MostPlayerLevels, PrefsHandler.PlayerLevel);
-        Assert.InRange(PrefsHandler.Experience, 0, XPManager.Required.RequiredExperience!.Value - 1);
+        Assert.Equal((PrefsHandler.MostPlayerLevels, 8000), (PrefsHandler.PlayerLevel, PrefsHandler.Experience));
+        Assert.True(game.Shows("8000/8000"));
+        Assert.Equal(1, HomeUIManager.Required.ExperienceController.experienceBar.Progress);
         Assert.DoesNotContain(game.ShownLabels, label => label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("SoftCurrency", "LastCollected")]
+    [InlineData("Experience", "CollectedExperience")]
+    public void Earnings_that_a_full_counter_has_no_room_for_stay_owed_until_there_is(string counter, string owed)
+    {
+        using var game = TestGame.AtHome(prepare: () =>
+        {
+            PrefsHandler.PlayerLevel = PrefsHandler.MostPlayerLevels;
+            Platform.Preferences.SetInt(counter, PrefsHandler.MostCounted - 40);
+            Platform.Preferences.SetInt(owed, 100);
+        });
+        game.Wait(3);
+        Assert.Equal((PrefsHandler.MostCounted, 60), (Platform.Preferences.GetInt(counter), Platform.Preferences.GetInt(owed)));
+
+        Platform.Preferences.SetInt(counter, 0);
+        game.Relaunch();
+        game.Wait(3);
+        Assert.Equal((60, 0), (Platform.Preferences.GetInt(counter), Platform.Preferences.GetInt(owed)));
     }
 }

@@ -11,6 +11,7 @@ internal static class Bench
         ("merge", MergeBench.Measure),
         ("draw", DrawBench.Measure),
         ("home", HomeBench.Measure),
+        ("upgrades", UpgradeBench.Measure),
         ("launch", LaunchBench.Measure),
         ("quit", QuitBench.Measure),
     ];

@@ -48,7 +48,7 @@ public static partial class PrefsHandler
 
     public static void NextLevel() => SetReachedLevel(Sum(ReachedLevel, 1));
 
-    /// <summary>Unlike the other Set methods, this stores a negative value as it is.</summary>
+    /// <summary>Leaves the level to the bounds of its key, which store a negative one as 0.</summary>
     public static void SetCurrentLevel(int level) => CurrentLevel = level;
 
     public static int GetAttemptCount(int level) => Get("Attempt_" + level);

@@ -24,9 +24,11 @@ public sealed partial class UIManager
         buildingAmount, buildingData.Config.Sprite,
         FooterController.FooterButtons[FooterController.Type.Base].Transform, _ => { });
 
+    // What the counter has no room for stays owed, for when the player has spent some.
     private static void CreditCoins(int amount)
     {
-        amount = int.Min(amount, PrefsHandler.LastCollectedCurrency);
+        amount = int.Min(
+            int.Min(amount, PrefsHandler.LastCollectedCurrency), PrefsHandler.MostCounted - PrefsHandler.SoftCurrency);
         if (amount <= 0)
             return;
         PrefsHandler.LastCollectedCurrency -= amount;
@@ -35,7 +37,8 @@ public sealed partial class UIManager
 
     private static void CreditExperience(int amount)
     {
-        amount = int.Min(amount, PrefsHandler.CollectedExperience);
+        amount = int.Min(
+            int.Min(amount, PrefsHandler.CollectedExperience), PrefsHandler.MostCounted - PrefsHandler.Experience);
         if (amount <= 0)
             return;
         PrefsHandler.CollectedExperience -= amount;

@@ -37,13 +37,14 @@ public sealed partial class UIManager : Singleton<UIManager>
         PlayButton.Clicked += Play;
         yield return LevelSelector.Initialize();
 
+        // What has not landed is paid now. Only what a full counter has no room for is left owed.
         StartRoutine(CoroutineHelper.After(GainSoftCurrency(PrefsHandler.LastCollectedCurrency), () =>
         {
-            PrefsHandler.SetLastCollectedCurrency(0);
+            CreditCoins(PrefsHandler.LastCollectedCurrency);
             FooterController.CheckUpgradeNotification();
         }));
         StartRoutine(CoroutineHelper.After(
-            GainExperience(PrefsHandler.CollectedExperience), () => PrefsHandler.SetCollectedExperience(0)));
+            GainExperience(PrefsHandler.CollectedExperience), () => CreditExperience(PrefsHandler.CollectedExperience)));
         if (TakeInFoundBuildings() is { } found)
         {
             foreach (BuildingData building in found)

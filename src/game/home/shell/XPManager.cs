@@ -5,10 +5,14 @@ public sealed class XPManager(TWExperienceBranch experienceTree) : Singleton<XPM
 {
     public TWExperienceBranch ExperienceTree { get; private set; } = experienceTree;
 
-    /// <summary>What it takes to leave the current level; none at the table's maximum.</summary>
-    public int? RequiredExperience => ExperienceTree.IsMaxLevel(PrefsHandler.PlayerLevel)
-        ? null
-        : ExperienceTree[PrefsHandler.PlayerLevel]!.RequiredExperience;
+    /// <summary>
+    /// What it takes to leave the current level; none at the table's maximum, or at the highest level that the store
+    /// holds, where the experience is kept instead of spent on a level that could not be had.
+    /// </summary>
+    public int? RequiredExperience =>
+        ExperienceTree.IsMaxLevel(PrefsHandler.PlayerLevel) || PrefsHandler.PlayerLevel >= PrefsHandler.MostPlayerLevels
+            ? null
+            : ExperienceTree[PrefsHandler.PlayerLevel]!.RequiredExperience;
 
     public void CheckLevelUp()
     {

@@ -15,10 +15,12 @@ public sealed partial class TutorialManager
             "Your grandma's shed\nhas better defenses!",
             "Push the button!");
         yield return AskToOpen(FooterController.Type.Upgrade);
-        yield return CoroutineHelper.WaitUntil(() => UpgradeManager.Instance is { IsReady: true });
+        // The next node is built once the path has brought it near the view, unless nothing is for sale.
+        yield return CoroutineHelper.WaitUntil(() => UpgradeManager.Instance is { IsReady: true } upgrades
+            && (upgrades.NextUpgrade is null || upgrades.GetLatestUpgradeNode() is not null));
 
         UpgradeManager path = UpgradeManager.Required;
-        if (path.GetLatestUpgradeNode() is { } node)
+        if (path.NextUpgrade is not null && path.GetLatestUpgradeNode() is { } node)
             yield return SellNode(path, node);
         IsUpgradeTutorialDone = true;
 

@@ -5,10 +5,11 @@ public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleto
 {
     private const int RowsAhead = 10;
 
-    private readonly List<UpgradeNode> _rows = [];
-
     /// <summary>Its content stacks the rows upwards from row 0, <see cref="snapGap"/> apart.</summary>
     public required TWScrollRect dragArea { get; init; }
+
+    /// <summary>The content's layout, whose insets stand in for the rows that are not built.</summary>
+    public required ColumnLayout rowLayout { get; init; }
 
     public UpgradeTooltip? activeTooltip { get; private set; }
     public UpgradeTree upgradeBranch { get; private set; } = upgradeBranch;
@@ -18,44 +19,50 @@ public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleto
     /// <summary>The first rows have been built and laid out.</summary>
     public bool IsReady { get; private set; }
 
-    public IReadOnlyList<UpgradeNode> Rows => _rows;
+    /// <summary>The rows of the path: up to ten past the next one to buy, and none past its end.</summary>
+    public int RowCount => int.Min(Level + RowsAhead, End);
 
-    /// <summary>The next row to buy; none at the end of the path.</summary>
-    public UpgradeTree.UpgradeData? NextUpgrade => upgradeBranch.IsMaxLevel(Level) ? null : upgradeBranch[Level];
+    /// <summary>The next row to buy; none at the end of the path, or when its type can rise no more.</summary>
+    public UpgradeTree.UpgradeData? NextUpgrade => Sells(Level) ? upgradeBranch[Level] : null;
 
     private static int Level => PrefsHandler.GetUpgradeLevel();
 
-    public UpgradeNode? GetLatestUpgradeNode() => _rows.ElementAtOrDefault(Level);
+    // The store holds no more purchases than this, so a row past it would take the coins and give nothing.
+    private int End => upgradeBranch.MaxLevel >= 0
+        ? int.Min(upgradeBranch.MaxLevel, PrefsHandler.MostUpgrades)
+        : PrefsHandler.MostUpgrades;
+
+    /// <summary>Whether a row is the next one to buy, and buying it would raise both counters.</summary>
+    public bool Sells(int index) =>
+        index == Level && index < End && !PrefsHandler.IsUpgradeFull(upgradeBranch[index]!.Type);
+
+    public UpgradeNode? GetLatestUpgradeNode() => RowAt(Level);
 
     public void SetActiveTooltip(UpgradeTooltip tooltip) => activeTooltip = tooltip;
 
-    public void CloseTooltip() => activeTooltip?.Entity.SetActive(false);
+    public void CloseTooltip()
+    {
+        _opensLatest = false;
+        activeTooltip?.Entity.SetActive(false);
+    }
 
     public void LockDragArea(bool isLocked) => dragArea.Enabled = !isLocked;
 
     /// <summary>Follows up the purchase of a row.</summary>
     public void CheckRow(int i)
     {
-        _rows[i].CheckState();
+        RowAt(i)?.CheckState();
         StartRoutine(Generate());
         GetLatestUpgradeNode()?.CheckState();
     }
 
-    /// <summary>Adds the rows that are missing up to ten from the next one to buy.</summary>
+    /// <summary>Builds the rows that the view needs, once the pool is there, and places the path's ends.</summary>
     public IEnumerator Generate()
     {
         yield return CoroutineHelper.WaitUntil(() => ObjectPooler.Instance is { IsInitialized: true });
-        for (int index = _rows.Count; index < Level + RowsAhead && !upgradeBranch.IsMaxLevel(index); index++)
-        {
-            UpgradeNode node = UpgradeNode.GetFromPool()!;
-            node.Setup(index);
-            node.Transform.SetParent(dragArea.Content);
-            node.Transform.ResetScale();
-            node.OnUpgrade += CheckRow;
-            _rows.Add(node);
-        }
+        BuildRows();
 
-        // The layout places the new rows at the end of this frame.
+        // The layout places the rows at the end of this frame.
         yield return null;
         CheckLine();
         IsReady = true;
@@ -65,12 +72,15 @@ public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleto
     {
         if (_rows.Count == 0)
             return;
-        UiRect first = _rows[0].RectTransform, last = _rows[^1].RectTransform;
-        upgradeLine.Setup(first.Position.X, first.Position.Y, last.AnchoredPosition.Y - first.AnchoredPosition.Y);
+
+        // Row 0 stands where it would be built, whichever row the first built node shows.
+        UiRect first = _rows[0].RectTransform;
+        float below = _first * snapGap * dragArea.Content.WorldScale.Y;
+        upgradeLine.Setup(first.Position.X, first.Position.Y - below, (RowCount - 1) * snapGap);
         CheckProgress();
     }
 
-    public void CheckProgress() => upgradeLine.UpdateProgress(_rows.Count > 1 ? (float)Level / (_rows.Count - 1) : 0);
+    public void CheckProgress() => upgradeLine.UpdateProgress(RowCount > 1 ? (float)Level / (RowCount - 1) : 0);
 
     protected override void OnStart()
     {
@@ -93,8 +103,8 @@ public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleto
     {
         if (IsReady)
         {
-            Snap(int.Min(Level, _rows.Count - 1));
-            GetLatestUpgradeNode()?.ShowUpgradePopup();
+            Snap(int.Min(Level, RowCount - 1));
+            ShowLatestPopup();
         }
 
         CheckProgress();

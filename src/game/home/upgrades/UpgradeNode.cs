@@ -7,6 +7,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     private TWUpgradeBranch _branch = null!;
     private State _state;
     private int _treeIndex;
+    private bool _isWired;
 
     /// <summary>Raised with the row's index when it has been bought.</summary>
     public event Action<int>? OnUpgrade;
@@ -31,6 +32,9 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     /// <summary>The tooltip that this row opened last.</summary>
     public UpgradeTooltip? ActiveTooltip { get; private set; }
 
+    /// <summary>The row on the path that the node shows now.</summary>
+    public int Index => _treeIndex;
+
     public UpgradeType Type => _type;
     public State CurrentState => _state;
     public TWButton Button => button;
@@ -39,15 +43,28 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
 
     private UpgradeTree.UpgradeData Row => UpgradeManager.Required.upgradeBranch[_treeIndex]!;
 
+    private bool IsAffordable =>
+        UpgradeManager.Required.Sells(_treeIndex) && Row.CanUpgrade(PrefsHandler.SoftCurrency);
+
+    /// <summary>Shows a row. The path calls it again whenever the node takes on another row.</summary>
     public void Setup(int index)
     {
         _treeIndex = index;
-        _type = Row.Type;
-        _branch = ConfigManager.GetUpgradeBranch(_type);
-        icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
-        icon.SetNativeSize();
-        button.Clicked += ShowUpgradePopup;
-        notCollectedTooltip.OnUpgrade += row => OnUpgrade?.Invoke(row);
+        if (!_isWired || Row.Type != _type)
+        {
+            _type = Row.Type;
+            _branch = ConfigManager.GetUpgradeBranch(_type);
+            icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
+            icon.SetNativeSize();
+        }
+
+        if (!_isWired)
+        {
+            button.Clicked += ShowUpgradePopup;
+            notCollectedTooltip.OnUpgrade += row => OnUpgrade?.Invoke(row);
+            _isWired = true;
+        }
+
         CheckState();
     }
 
@@ -58,7 +75,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
         (button.Image!.Sprite, marker.Sprite) = stateStyles[_state];
         marker.SetNativeSize();
         marker.Entity.SetActive(
-            marker.Sprite is not null && (_state != State.ReadyToCollect || Row.CanUpgrade(PrefsHandler.SoftCurrency)));
+            marker.Sprite is not null && (_state != State.ReadyToCollect || IsAffordable));
     }
 
     public void ShowUpgradePopup()

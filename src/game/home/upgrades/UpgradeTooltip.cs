@@ -18,8 +18,13 @@ public sealed class UpgradeTooltip : Component
 
     private UpgradeTree.UpgradeData Row => UpgradeManager.Required.upgradeBranch[nodeIndex]!;
 
-    public void SetNodeData(UpgradeType type, TWUpgradeBranch branch, int index) =>
-        (nodeType, nodeBranch, nodeIndex) = (type, branch, index);
+    /// <summary>A node's tooltips serve every row that the node takes on, so they are told afresh each time.</summary>
+    public void SetNodeData(UpgradeType type, TWUpgradeBranch branch, int index)
+    {
+        (nodeType, nodeBranch, nodeIndex, isCollected) = (type, branch, index, false);
+        CheckIsCollected();
+        CheckValues();
+    }
 
     public void Show()
     {
@@ -48,11 +53,12 @@ public sealed class UpgradeTooltip : Component
             upgradeCostText.Text = Row.Cost.ToString();
     }
 
-    public void CheckButton() => tryUpgradeButton.interactable = Row.CanUpgrade(PrefsHandler.SoftCurrency);
+    public void CheckButton() => tryUpgradeButton.interactable =
+        UpgradeManager.Required.Sells(nodeIndex) && Row.CanUpgrade(PrefsHandler.SoftCurrency);
 
     public void TryUpgrade()
     {
-        if (PrefsHandler.TrySpendSoftCurrency(Row.Cost))
+        if (UpgradeManager.Required.Sells(nodeIndex) && PrefsHandler.TrySpendSoftCurrency(Row.Cost))
             Upgrade();
     }
 
@@ -77,7 +83,7 @@ public sealed class UpgradeTooltip : Component
     {
         UpgradeManager path = UpgradeManager.Required;
         path.Snap(PrefsHandler.GetUpgradeLevel() - 1);
-        path.GetLatestUpgradeNode()?.ShowUpgradePopup();
+        path.ShowLatestPopup();
     }
 
     protected override void OnCreate()

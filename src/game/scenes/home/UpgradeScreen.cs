@@ -20,7 +20,7 @@ internal static class UpgradeScreen
 
         // Room for the first and the last row to stand in the middle.
         float room = (screen.Rect.Size.Y - RowPitch) / 2;
-        content.Add(new ColumnLayout
+        ColumnLayout rows = content.Add(new ColumnLayout
         {
             RunsUpwards = true,
             FitsContent = true,
@@ -31,6 +31,7 @@ internal static class UpgradeScreen
         screen.Add(new UpgradeManager(Library.Config.UpgradeTree)
         {
             dragArea = scroll,
+            rowLayout = rows,
             snapGap = RowPitch,
             upgradeLine = AddLine(content),
             upgradeIcons = new()

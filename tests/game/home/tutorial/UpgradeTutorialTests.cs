@@ -60,6 +60,28 @@ public sealed class UpgradeTutorialTests
         game.StartBattle();
     }
 
+    [Theory]
+    [InlineData(30, false, 31)]
+    [InlineData(0, true, 0)]
+    public void Far_along_or_with_nothing_for_sale_the_tutorial_still_ends_and_gives_the_buttons_back(
+        int level, bool isTypeFull, int levelAfter)
+    {
+        UpgradeType type = TestGame.Content.Get<GameConfig>("game").UpgradeTree[level]!.Type;
+        using TestGame game = TestGame.AtHome(loadout: [null, "T0"], reachedLevel: 0, prepare: () =>
+        {
+            TutorialManager.IsUpgradeTutorialDone = false;
+            PrefsHandler.SetUpgradeLevel(level);
+            if (isTypeFull)
+                PrefsHandler.SetUpgrade(type, PrefsHandler.MostUpgrades);
+        });
+        new Newcomer(game).FollowPrompts();
+
+        Assert.True(TutorialManager.IsUpgradeTutorialDone);
+        Assert.Equal(levelAfter, PrefsHandler.GetUpgradeLevel());
+        game.Open(game.HomeTab);
+        game.StartBattle();
+    }
+
     private static TestGame Start(int coins = 0) =>
         TestGame.AtHome(loadout: [null, "T0"], reachedLevel: 0, prepare: () =>
         {
