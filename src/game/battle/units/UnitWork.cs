@@ -20,4 +20,11 @@ public sealed record UnitWork
 
     /// <summary>Units that searches measured the distance to.</summary>
     public long NeighboursVisited { get; internal set; }
+
+    /// <summary>
+    /// Reads of where a unit is, by whoever reads it: a unit of its own place, a search that walks a list of units, a
+    /// tower, a projectile, an explosion. The grid's cells keep their own copies of the places, so a search through
+    /// them shows in <see cref="NeighboursVisited"/> instead, and any walk round the grid shows here.
+    /// </summary>
+    public long PlacesRead { get; internal set; }
 }
