@@ -6,8 +6,8 @@ public sealed partial class TestGame : TestHost
     private static readonly Lazy<ContentLibrary> SharedContent =
         new(() => GameSetup.LoadContent(GameSetup.ContentFolder));
 
-    private TestGame(int seed, Action<TemporaryFolder>? prepareFiles)
-        : base(GameSetup.Options(Content) with { Seed = seed }, prepareFiles)
+    private TestGame(int seed, Action<TemporaryFolder>? prepareFiles, Func<RuntimeOptions, RuntimeOptions>? host = null)
+        : base((host ?? (options => options))(GameSetup.Options(Content) with { Seed = seed }), prepareFiles)
     {
     }
 
@@ -42,10 +42,16 @@ public sealed partial class TestGame : TestHost
 
     /// <summary>A battle after its first frame, for a player who is through the tutorials.</summary>
     /// <param name="level">Played in place of the real levels.</param>
+    /// <param name="host">Changes what the host decides about the run.</param>
     public static TestGame InBattle(
-        string?[]? loadout = null, LevelData? level = null, int reachedLevel = 1, Action? prepare = null, int seed = 1)
+        string?[]? loadout = null,
+        LevelData? level = null,
+        int reachedLevel = 1,
+        Action? prepare = null,
+        int seed = 1,
+        Func<RuntimeOptions, RuntimeOptions>? host = null)
     {
-        TestGame game = Veteran(inventory: null, loadout ?? [null, "T0"], reachedLevel, prepare, seed);
+        TestGame game = Veteran(inventory: null, loadout ?? [null, "T0"], reachedLevel, prepare, seed, host);
         GameSetup.Boot(Content);
         if (level is not null)
             game.Spawn(new ConfigManager(Library.Config).Author(nameof(ConfigManager.Levels), new[] { level }));
@@ -70,9 +76,14 @@ public sealed partial class TestGame : TestHost
     }
 
     private static TestGame Veteran(
-        string[]? inventory, string?[]? loadout, int reachedLevel, Action? prepare, int seed)
+        string[]? inventory,
+        string?[]? loadout,
+        int reachedLevel,
+        Action? prepare,
+        int seed,
+        Func<RuntimeOptions, RuntimeOptions>? host = null)
     {
-        var game = new TestGame(seed, prepareFiles: null);
+        var game = new TestGame(seed, prepareFiles: null, host);
         TutorialManager.SkipTutorial();
         PrefsHandler.ReachedLevel = PrefsHandler.CurrentLevel = PrefsHandler.LastCheckedFeatureLevel = reachedLevel;
         Platform.Save.Save(SaveKeys.InventoryItems, (inventory ?? []).Select(Owned).ToList());

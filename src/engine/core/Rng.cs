@@ -19,6 +19,9 @@ public static class Rng
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>A draw from a separate stream, so that what is only for show never changes a battle.</summary>
-    internal static float Visual(float min, float max) =>
+    public static float Visual(float min, float max) =>
         float.Lerp(min, max, Runtime.Current.VisualRandom.NextSingle());
+
+    /// <summary>A point of the unit circle for what is only for show, drawn as <see cref="Visual"/> is.</summary>
+    public static Vector2 VisualInsideUnitCircle => new Vector2(MathF.Sqrt(Visual(0, 1)), 0).Rotated(Visual(0, 360));
 }

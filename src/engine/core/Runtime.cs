@@ -21,7 +21,7 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(_tasks);
         Options = options;
         Random = new Random(options.Seed);
-        VisualRandom = new Random(~options.Seed);
+        VisualRandom = new Random(options.ShowSeed ?? ~options.Seed);
         Services = new PlatformServices(options, SceneLoader);
     }
 

@@ -8,6 +8,15 @@ public sealed record RuntimeOptions
     /// <summary>The same seed and input give the same run.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>
+    /// Seeds what is only for show, particles and shakes among it, which never changes what happens. By default it
+    /// follows <see cref="Seed"/>.
+    /// </summary>
+    public int? ShowSeed { get; init; }
+
+    /// <summary>Off leaves every effect without its particles, as a weak machine may want.</summary>
+    public bool ShowsParticles { get; init; } = true;
+
     public Action<LogEntry>? LogSink { get; init; }
 
     /// <summary>Where the player's files are kept, if anywhere. The host closes it after the run.</summary>

@@ -10,15 +10,19 @@ public sealed class Particles(ParticleStyle style) : Graphic
     private int _count;
     private float _owed;
 
-    public bool IsPlaying => IsActiveAndEnabled && (_owed >= 1 || style.Rate > 0 || _count > 0);
+    public bool IsPlaying => AreShown && IsActiveAndEnabled && (_owed >= 1 || style.Rate > 0 || _count > 0);
 
     internal bool IsListed { get; set; }
 
     private protected override bool IsBlank => _count == 0;
 
+    private static bool AreShown => Runtime.Current.Options.ShowsParticles;
+
     /// <summary>Lets particles out at once at any place, for an effect that outlives its cause.</summary>
     public void EmitAt(Vector2 position, int count)
     {
+        if (!AreShown)
+            return;
         for (int i = 0; i < count; i++)
             Emit(position);
         Runtime.Current.Particles.Add(this);
@@ -45,6 +49,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected override void OnEnable()
     {
+        if (!AreShown)
+            return;
         _owed = style.Burst;
         Runtime.Current.Particles.Add(this);
     }

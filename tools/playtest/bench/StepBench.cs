@@ -19,6 +19,12 @@ internal static class StepBench
 
     private const double MostGrowthOfTime = 8;
 
+    /// <summary>
+    /// A step that looks at every unit for every unit does it half a million times among a thousand; the grid keeps a
+    /// step to a small share of that, far below this.
+    /// </summary>
+    private const double MostLookedAtOfPairs = 0.25;
+
     public static IEnumerable<Figure> Measure()
     {
         // The first round only gives the compiler time to optimise.
@@ -34,6 +40,8 @@ internal static class StepBench
         }
 
         yield return Figure.Ratio("step of 1,000 units / all pairs of 1,000", small.Median, pairs.Median, "ms", 6);
+        yield return Figure.Ratio("units looked at in a step of 1,000 / all pairs", smallWork.LookedAtPerFrame,
+            Small * (Small - 1) / 2, "a frame", MostLookedAtOfPairs);
         foreach (Figure growth in largeWork.Against(smallWork, "at 4,000 units / at 1,000", MostGrowthOfWork))
             yield return growth;
         yield return Figure.Ratio(

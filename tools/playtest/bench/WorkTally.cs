@@ -10,6 +10,7 @@ internal sealed class WorkTally(int framesInRound)
         ("neighbours visited", work => work.NeighboursVisited),
         ("grid cells read", work => work.CellsRead),
         ("searches", work => work.Searches),
+        ("places of units read", work => work.PlacesRead),
     ];
 
     private readonly long[] _totals = new long[Counters.Length];
@@ -27,6 +28,15 @@ internal sealed class WorkTally(int framesInRound)
     public IEnumerable<Figure> Against(WorkTally baseline, string comparison, double limit) =>
         Counters.Select((counter, i) => Figure.Ratio(
             $"{counter.Name} {comparison}", PerFrame(i), baseline.PerFrame(i), "a frame", limit));
+
+    /// <summary>
+    /// Units that a frame looked at: those that searches of the grid's cells measured, and every read of where a unit
+    /// is, which a walk of the units' lists cannot do without.
+    /// </summary>
+    public double LookedAtPerFrame =>
+        PerFrame(CounterNamed("neighbours visited")) + PerFrame(CounterNamed("places of units read"));
+
+    private static int CounterNamed(string name) => Array.FindIndex(Counters, counter => counter.Name == name);
 
     private double PerFrame(int counter) => (double)_totals[counter] / _frames;
 }

@@ -43,8 +43,8 @@ public sealed partial class Building
         float degrees = (hitEffectBlend?.Evaluate(1 - HealthShare) ?? 1) * hitEffectBlendStrength;
         _hitTween?.Kill();
         Straighten();
-        _hitTween = Slot.Transform.ShakeRotation(degrees, 0.1f, vibrato: 10, randomness: 90).OnComplete(Straighten);
+        _hitTween = Slot.Picture.ShakeRotation(degrees, 0.1f, vibrato: 10, randomness: 90).OnComplete(Straighten);
     }
 
-    private void Straighten() => Slot.Transform.LocalAngles = Vector3.Zero;
+    private void Straighten() => Slot.Picture.LocalAngles = Vector3.Zero;
 }

@@ -17,7 +17,8 @@ public sealed partial class Building : Component, ITargetable
     public int Tier { get; private set; }
 
     public Transform transform => Transform;
-    public Vector2 Position => Transform.Position.ToXY();
+    /// <summary>Its seat on the slot, which a hit that shakes the picture leaves where it is.</summary>
+    public Vector2 Position => Slot?.Seat ?? Transform.Position.ToXY();
     public bool IsTower => Config.IsTower;
     public bool IsDeployer => Config.IsDeployer;
 

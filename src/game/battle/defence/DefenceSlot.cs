@@ -7,8 +7,17 @@ public sealed class DefenceSlot : Component
 
     public Building? Building { get; private set; }
 
-    /// <summary>Where the building sits.</summary>
+    /// <summary>Where the building sits, on <see cref="Picture"/>.</summary>
     public required Transform Top { get; init; }
+
+    /// <summary>
+    /// All that the slot shows, which a hit may shake. What the battle reads of the slot stays off it, and
+    /// <see cref="Seat"/> gives where the building sits when nothing shakes.
+    /// </summary>
+    public required Transform Picture { get; init; }
+
+    /// <summary>Where the building sits in the world, whatever the picture does.</summary>
+    public Vector2 Seat => Vector2.Transform(Top.LocalPosition.AsVector2(), Transform.ToWorld);
 
     /// <summary>Its fill shows the lost share of health.</summary>
     public required Image HealthBar { get; init; }
@@ -80,7 +89,7 @@ public sealed class DefenceSlot : Component
 
     private SpriteView CopyTile(Vector3 localPosition)
     {
-        Entity copy = Entity.AddChild("Stacked tile");
+        Entity copy = Picture.Entity.AddChild("Stacked tile");
         copy.Transform.LocalPosition = localPosition;
         copy.Transform.LocalScale = visual.Transform.LocalScale;
         return copy.Add(new SpriteView(visual.Sprite) { SortingLayer = visual.SortingLayer });

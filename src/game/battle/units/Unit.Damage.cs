@@ -69,5 +69,5 @@ public sealed partial class Unit
         heal.ToString("0"), heal, ConfigManager.Required.HealIndicatorMinMaxSize, ConfigManager.Required.HealColor);
 
     private void Indicate(string text, float amount, Vector2 sizes, Color color) => FloatingNumber.Show(
-        text, Position, scatter: Rng.InsideUnitCircle.Normalized(), amount, CurrentStats.Health, sizes, color);
+        text, Position, scatter: Rng.VisualInsideUnitCircle.Normalized(), amount, CurrentStats.Health, sizes, color);
 }

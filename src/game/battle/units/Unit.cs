@@ -24,7 +24,12 @@ public sealed partial class Unit : Component, ITargetable
     /// <summary>Move a unit through this, not through its transform, so that searches keep finding it.</summary>
     public Vector2 Position
     {
-        get => _position;
+        get
+        {
+            _manager.Work.PlacesRead++;
+            return _position;
+        }
+
         set
         {
             _manager.Grid.Move(this, value);

@@ -1,8 +1,9 @@
 namespace _Core.Game.Units;
 
 /// <summary>
-/// Counts what the units' step does, from the start of the battle. A measure of work that, unlike a clock, does not
-/// change with the machine or with whatever else runs on it, so that its growth with the crowd can be checked.
+/// Counts the work done with the units, by their step and by whoever looks at them, from the start of the battle. A
+/// measure of work that, unlike a clock, does not change with the machine or with whatever else runs on it, so that
+/// its growth with the crowd can be checked.
 /// </summary>
 public sealed record UnitWork
 {
@@ -20,4 +21,11 @@ public sealed record UnitWork
 
     /// <summary>Units that searches measured the distance to.</summary>
     public long NeighboursVisited { get; internal set; }
+
+    /// <summary>
+    /// Reads of where a unit is, by whoever reads it: the unit itself, a search that walks a list of units, a tower,
+    /// a projectile, an explosion. The grid's cells keep their own copies of the places, so a search through
+    /// them shows in <see cref="NeighboursVisited"/> instead, and any walk round the grid shows here.
+    /// </summary>
+    public long PlacesRead { get; internal set; }
 }

@@ -40,7 +40,7 @@ public sealed class SoundConfig : Singleton<SoundConfig>
     public int ExplosionID { get; init; } = 15;
 
     /// <summary>A pitch a little off true, so that a repeated sound does not drone.</summary>
-    public static float RandomPitch => Rng.Range(0.95f, 1.05f);
+    public static float RandomPitch => Rng.Visual(0.95f, 1.05f);
 
     protected override bool DontDestroy => true;
 

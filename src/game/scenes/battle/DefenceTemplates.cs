@@ -32,7 +32,9 @@ internal static class DefenceTemplates
 
     private static DefenceSlot Slot(Entity root)
     {
-        Entity top = root.AddChild("Top");
+        // A hit shakes the picture; the doors stay where they are, so that no shake moves where units come out.
+        Entity picture = root.AddChild("Picture");
+        Entity top = picture.AddChild("Top");
         Canvas canvas = top.AddWorldCanvas(96, 18).Offset(0.16f, -0.56f);
         Entity bar = canvas.Entity.AddImage("fx/bar_back").Stretched().Entity;
         bar.AddImage("fx/bar_fill:building").Stretched();
@@ -49,7 +51,8 @@ internal static class DefenceTemplates
         return root.Add(new DefenceSlot
         {
             // Units walk across the tiles, and pass behind or in front of the buildings.
-            visual = root.AddSprite("field/tile", SortingLayers.Ground).Scaled(TileScale),
+            visual = picture.AddSprite("field/tile", SortingLayers.Ground).Scaled(TileScale),
+            Picture = picture.Transform,
             pivot = root.Transform,
             Top = top.Transform,
             gapBetweenVisuals = 0.15f,
@@ -58,7 +61,7 @@ internal static class DefenceTemplates
             levelTextBG = badge,
             levelText = badge.Entity.AddLabel("", 32),
             HealEffect = heal,
-            buildingPlaceEffect = root.AddEffect("Placed", Ring(1.4f, 0.4f), Rising("fx/spark", 4)),
+            buildingPlaceEffect = picture.AddEffect("Placed", Ring(1.4f, 0.4f), Rising("fx/spark", 4)),
             SpawnPoints = [.. Doors.Select(door => root.AddChild("Door").Offset(door.X, door.Y).Transform)],
             tierVisuals = [.. Library.TierArt("field/tile")
                 .Zip(Library.TierArt("field/level_badge"), (tile, level) => new DefenceSlot.TierVisual(tile, level))],

@@ -18,6 +18,28 @@ public sealed class BuildingHealthTests
     }
 
     [Fact]
+    public void A_hit_shakes_what_the_slot_shows_and_leaves_its_doors_and_the_raised_building_in_place()
+    {
+        using TestGame game = Around("D0");
+        Centre.TryUpgrade();
+        Centre.TryUpgrade();
+        DefenceSlot slot = Centre.Slot;
+        Vector2 seat = Centre.Position;
+        Vector3[] doors = [.. slot.SpawnPoints.Select(door => door.Position)];
+
+        Centre.TakeDamage(Centre.CurrentHealth / 2, source: null);
+        game.Step(2);
+        Assert.NotEqual(0, slot.Picture.LocalAngles.Z);
+        Assert.NotEqual(seat, Centre.Transform.Position.ToXY());
+        Assert.Equal(seat, Centre.Position);
+        Assert.Equal(doors, slot.SpawnPoints.Select(door => door.Position));
+
+        game.Wait(0.2f);
+        Assert.Equal(Vector3.Zero, slot.Picture.LocalAngles);
+        Assert.Equal(seat, Centre.Transform.Position.ToXY());
+    }
+
+    [Fact]
     public void A_building_flashes_from_a_fifth_of_its_health_down_until_it_is_healed()
     {
         using TestGame game = Open("T6");
