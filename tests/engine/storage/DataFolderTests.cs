@@ -63,6 +63,8 @@ public sealed class DataFolderTests
     [InlineData("""{ "analytics": fal""")]
     [InlineData("""{ "haptics": 0, "musicVolume": "loud" }""")]
     [InlineData("""{ "musicVolume": 1e99 }""")]
+    [InlineData("""{ "analytics": 0 }""")]
+    [InlineData("""{ "musicVolume": true, "sfxMuted": 1 }""")]
     public void Damaged_settings_are_kept_aside_give_way_to_the_defaults_and_record_nothing_until_allowed(
         string damage)
     {
