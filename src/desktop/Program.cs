@@ -32,6 +32,10 @@ internal static class Program
         {
             return Fail(bad.Message);
         }
+        catch (ForbiddenFileException forbidden)
+        {
+            return Fail(forbidden.Message);
+        }
         catch (NoSuitableGraphicsDeviceException)
         {
             return Fail("Gravewatch needs a graphics driver with OpenGL, and none was found.");

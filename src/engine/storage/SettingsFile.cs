@@ -16,8 +16,10 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
 
     public override string Subject => "Your settings";
 
+    /// <exception cref="ForbiddenFileException">The file may not be read, and so must not be replaced.</exception>
     public ImmutableSortedDictionary<string, object> Load(Notices notices)
     {
+        ForbiddenFileException.ThrowIfForbidden(_path);
         ImmutableSortedDictionary<string, object> values = SettingsStore.Defaults;
         if (!Disk.IsTaken(_path))
             return AlreadyStored(values);

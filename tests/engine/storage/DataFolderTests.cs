@@ -48,7 +48,10 @@ public sealed class DataFolderTests
         Platform.Preferences.SetInt("Coins", 4);
         Platform.Analytics.Send(new OptionChanged("MusicToggled", "True"));
         host.WaitForWriter(() => host.Warnings.Count() == 2);
-        Assert.StartsWith("Your progress could not be saved", Assert.Single(host.Notices));
+        Assert.Equal(
+            $"Nothing can be saved in {host.Files.Path}, since a file has taken the folder's name, but the game will " +
+            "keep trying.",
+            Assert.Single(host.Notices));
 
         File.Delete(host.Files.Path);
         host.Restart();
