@@ -15,56 +15,8 @@ internal static class Disk
     /// <summary>Replaces a file so that a crash or a power cut leaves either the old one or the new one.</summary>
     public static void Replace(string path, byte[] content) => Replace(path, stream => stream.Write(content));
 
-    /// <summary>
-    /// Gives a file that is only ever added to, and that may be read but not written, a copy of it that may. That
-    /// is the case of a file that was made read-only, or that came from another user.
-    /// </summary>
-    public static void MakeAddable(string path)
-    {
-        if (!File.Exists(path))
-            return;
-        try
-        {
-            new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0).Dispose();
-        }
-        catch (UnauthorizedAccessException)
-        {
-            using var old = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            Replace(path, old.CopyTo);
-        }
-    }
-
-    /// <summary>Lets a rename take the place of a file that Windows marks read-only, as the user may have.</summary>
-    public static void AllowReplacing(string path)
-    {
-        if (OperatingSystem.IsWindows() && new FileInfo(path) is { Exists: true, IsReadOnly: true } file)
-            file.IsReadOnly = false;
-    }
-
-    /// <summary>
-    /// Whether the system forbids this run to read what has the name, a file or the folder on the way to it. A
-    /// folder or a link in the file's place is no file of ours, and is not asked.
-    /// </summary>
-    public static bool IsForbidden(string path)
-    {
-        try
-        {
-            if (IsBlank(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
-                return false;
-            File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
-            return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (Exception error) when (IsFailure(error))
-        {
-            return false;
-        }
-    }
-
-    private static void Replace(string path, Action<FileStream> write)
+    /// <summary>Replaces a file with what <paramref name="write"/> puts in its stead, as above.</summary>
+    public static void Replace(string path, Action<FileStream> write)
     {
         string temporary = path + ".tmp";
 
@@ -78,7 +30,7 @@ internal static class Disk
                 stream.Flush(flushToDisk: true);
             }
 
-            AllowReplacing(path);
+            FileRights.AllowReplacing(path);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception error) when (IsFailure(error))

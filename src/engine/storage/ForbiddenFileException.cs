@@ -11,7 +11,7 @@ public sealed class ForbiddenFileException(string path) : IOException(
 
     internal static void ThrowIfForbidden(string path)
     {
-        if (Disk.IsForbidden(path))
+        if (FileRights.IsForbidden(path))
             throw new ForbiddenFileException(path);
     }
 }

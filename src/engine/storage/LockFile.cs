@@ -24,13 +24,15 @@ internal static class LockFile
         string temporary = path + ".tmp";
         File.Delete(temporary);
 
-        // Held before it takes the name, so that no other run can take it meanwhile.
-        FileStream renewed = Open(temporary, FileMode.CreateNew);
+        // Held before it takes the name, so that no other run can take it meanwhile. Windows renames an open file only
+        // where it is shared for deleting, which still keeps everyone else from opening it.
+        FileStream renewed = Open(
+            temporary, FileMode.CreateNew, OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None);
         try
         {
             if (Directory.Exists(path))
                 new DamagedFile(path, "game", ".lock", isHeavy: true).SetAside();
-            Disk.AllowReplacing(path);
+            FileRights.AllowReplacing(path);
             File.Move(temporary, path, overwrite: true);
             return renewed;
         }
@@ -43,6 +45,6 @@ internal static class LockFile
     }
 
     // Opened for writing too, since a named pipe opened only to read would wait for a writer that never comes.
-    private static FileStream Open(string path, FileMode mode) =>
-        new(path, mode, FileAccess.ReadWrite, FileShare.None);
+    private static FileStream Open(string path, FileMode mode, FileShare share = FileShare.None) =>
+        new(path, mode, FileAccess.ReadWrite, share);
 }

@@ -21,7 +21,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             Disk.ClearForAdding(path);
-            Disk.MakeAddable(path);
+            FileRights.MakeAddable(path);
 
             // Every run has at least half of the room to itself.
             Disk.RetireIfLarger(path, SizeLimit / 2);
