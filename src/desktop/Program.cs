@@ -34,6 +34,8 @@ internal static class Program
         }
         catch (ForbiddenFileException forbidden)
         {
+            // Let go before the box, which may outlive the process: nothing here stops the player from starting again.
+            folder.Dispose();
             return Fail(forbidden.Message);
         }
         catch (NoSuitableGraphicsDeviceException)
