@@ -16,7 +16,15 @@ internal static class Disk
     public static void Replace(string path, byte[] content) => Replace(path, stream => stream.Write(content));
 
     /// <summary>Replaces a file with what <paramref name="write"/> puts in its stead, as above.</summary>
-    public static void Replace(string path, Action<FileStream> write)
+    public static void Replace(string path, Action<FileStream> write) => ReplaceFrom(path, temporary =>
+    {
+        using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    });
+
+    /// <summary>Replaces a file with the one that <paramref name="write"/> makes under the name it is given.</summary>
+    public static void ReplaceFrom(string path, Action<string> write)
     {
         string temporary = path + ".tmp";
 
@@ -24,12 +32,7 @@ internal static class Disk
         File.Delete(temporary);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-
+            write(temporary);
             FileRights.AllowReplacing(path);
             File.Move(temporary, path, overwrite: true);
         }
