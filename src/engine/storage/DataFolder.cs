@@ -48,7 +48,10 @@ public sealed class DataFolder : IDisposable
         return folder;
     }
 
-    /// <summary>Adds to the log file. A run that is given this folder sends its log here by itself.</summary>
+    /// <summary>
+    /// Adds to the log file, or where none could be opened, puts warnings and errors on the standard error. A run that
+    /// is given this folder sends its log here by itself.
+    /// </summary>
     public void WriteLog(LogEntry entry)
     {
         lock (_logGuard)
