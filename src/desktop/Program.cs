@@ -32,6 +32,12 @@ internal static class Program
         {
             return Fail(bad.Message);
         }
+        catch (ForbiddenFileException forbidden)
+        {
+            // Let go before the box, which may outlive the process: nothing here stops the player from starting again.
+            folder.Dispose();
+            return Fail(forbidden.Message);
+        }
         catch (NoSuitableGraphicsDeviceException)
         {
             return Fail("Gravewatch needs a graphics driver with OpenGL, and none was found.");

@@ -64,9 +64,9 @@ public sealed class SoundManager
         }
     }
 
-    private static string MutedKey(SoundTrack track) => $"{track.ToString().ToLowerInvariant()}Muted";
+    internal static string MutedKey(SoundTrack track) => $"{track.ToString().ToLowerInvariant()}Muted";
 
-    private static string VolumeKey(SoundTrack track) => $"{track.ToString().ToLowerInvariant()}Volume";
+    internal static string VolumeKey(SoundTrack track) => $"{track.ToString().ToLowerInvariant()}Volume";
 
     private void Change<T>(ref T setting, T value)
     {

@@ -3,7 +3,7 @@ namespace Gravewatch.Engine;
 /// <summary>Vibration, and the player's switch for it.</summary>
 public sealed class Haptics(SettingsStore settings)
 {
-    private const string Switch = "haptics";
+    internal const string Switch = "haptics";
 
     /// <summary>Tells the host to rumble.</summary>
     public event Action<HapticPulse>? Pulsed;

@@ -29,6 +29,7 @@ internal sealed class AnalyticsFile(DataFolder folder) : IPendingFile
     public void Write()
     {
         Disk.ClearForAdding(Path);
+        FileRights.MakeAddable(Path);
         Disk.RetireIfLarger(Path, SizeLimit);
         using var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         for (; _waiting.TryPeek(out AnalyticsEvent? happening); _waiting.TryDequeue(out _))

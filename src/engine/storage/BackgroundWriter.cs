@@ -14,14 +14,15 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
 
     private readonly AutoResetEvent _work = new(false);
     private readonly ManualResetEvent _stop = new(false);
-    private readonly HashSet<IPendingFile> _failing = [];
+    /// <summary>The files whose last write failed, with what it failed of.</summary>
+    private readonly Dictionary<IPendingFile, string> _failing = [];
 
     /// <summary>Held for each round of writes, so that a round under way is finished before another begins.</summary>
     private readonly Lock _writing = new();
     private Thread? _thread;
     private TimeSpan _retry = Pause;
 
-    /// <summary>The first failure of each run of failures, for the frame thread to report.</summary>
+    /// <summary>The first failure of each run of failures, and each new cause in it, for the frame thread to report.</summary>
     public ConcurrentQueue<(IPendingFile File, Exception Error)> Failures { get; } = [];
 
     public void Wake()
@@ -106,8 +107,9 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
             catch (Exception error)
             {
                 // Whatever it was, letting it out of this thread would end the game.
-                if (_failing.Add(file))
+                if (_failing.GetValueOrDefault(file) != error.Message)
                     Failures.Enqueue((file, error));
+                _failing[file] = error.Message;
             }
         }
     }

@@ -4,12 +4,13 @@ namespace Gravewatch.Engine;
 
 /// <summary>
 /// A player's file that could not be used as it stood, to be kept under another name before anything replaces it.
-/// The name is chosen once, so that however often the keeping fails and is tried again, one copy comes of it.
+/// However often the keeping fails and is tried again, one whole copy comes of it, under a name that nothing has.
 /// </summary>
 internal sealed class DamagedFile
 {
     private readonly string _path;
-    private readonly string _copy;
+    private readonly string _stem;
+    private readonly string _ending;
     private readonly bool _isMoved;
 
     /// <param name="prefix">The start of the copy's name, as in "progress".</param>
@@ -19,7 +20,8 @@ internal sealed class DamagedFile
     {
         _path = path;
         string time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
-        _copy = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, $"{prefix}.damaged-{time}{ending}");
+        _stem = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, $"{prefix}.damaged-{time}");
+        _ending = ending;
 
         // A link is kept as the link, since what it points to may be no file or not ours; a folder can't be copied,
         // and a blank entry may be a pipe, which copying would wait on.
@@ -29,29 +31,49 @@ internal sealed class DamagedFile
     /// <summary>Keeps the file under its new name, or throws, leaving nothing half done behind.</summary>
     public void SetAside()
     {
-        if (_isMoved || !File.Exists(_path))
+        if (!_isMoved && File.Exists(_path))
         {
-            if (new FileInfo(_path) is { Exists: true } or { LinkTarget: not null })
-                File.Move(_path, _copy);
-            else if (Directory.Exists(_path))
-                Directory.Move(_path, _copy);
-            return;
+            try
+            {
+                CopyAside();
+                return;
+            }
+            catch (Exception error) when (Disk.IsFailure(error))
+            {
+                // Where there is no room for a copy, or no right to read the file, a rename still keeps it.
+            }
         }
 
+        if (new FileInfo(_path) is { Exists: true } or { LinkTarget: not null })
+            File.Move(_path, FreeName());
+        else if (Directory.Exists(_path))
+            Directory.Move(_path, FreeName());
+    }
+
+    private void CopyAside()
+    {
+        // The copy takes its name only when whole, so that a kill meanwhile leaves at most the leftover of a save,
+        // which the next save clears away.
+        string temporary = _path + ".tmp";
+        File.Delete(temporary);
         try
         {
-            File.Copy(_path, _copy);
+            File.Copy(_path, temporary);
+            File.Move(temporary, FreeName());
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (Disk.IsFailure(error))
         {
-            // A file that we may not read can still be renamed.
-            Disk.TryDelete(_copy);
-            File.Move(_path, _copy);
-        }
-        catch (IOException)
-        {
-            Disk.TryDelete(_copy);
+            Disk.TryDelete(temporary);
             throw;
         }
+    }
+
+    /// <summary>The copy's name, or another beside it where something has it, as after a clock that stood still.</summary>
+    private string FreeName()
+    {
+        string name = _stem + _ending;
+        for (int count = 2; Disk.IsTaken(name); count++)
+            name = $"{_stem}-{count}{_ending}";
+        return name;
     }
 }

@@ -9,6 +9,12 @@ public sealed class DataFolder : IDisposable
     private FileStream? _lock;
     private LogFile? _log;
 
+    /// <summary>The files as this run found them, while it holds no lock.</summary>
+    private string? _footprint;
+
+    /// <summary>Why this run may never save here again.</summary>
+    private FolderRefusal? _refusal;
+
     private DataFolder(string path) => Path = path;
 
     public string Path { get; }
@@ -32,18 +38,29 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            if (folder._lock is null && Disk.IsHeldElsewhere(error))
+            if (Disk.IsHeldElsewhere(error))
                 return null;
+
+            // Other runs may start as well. Whichever first saves once the folder can be written keeps it.
+            folder._footprint = folder.Footprint();
         }
 
         return folder;
     }
 
-    /// <summary>Adds to the log file. A run that is given this folder sends its log here by itself.</summary>
+    /// <summary>
+    /// Adds to the log file, or where none could be opened, puts warnings and errors on the standard error. A run that
+    /// is given this folder sends its log here by itself.
+    /// </summary>
     public void WriteLog(LogEntry entry)
     {
         lock (_logGuard)
-            _log?.Write(entry);
+        {
+            if (_log is { IsOpen: true })
+                _log.Write(entry);
+            else if (entry.Level != LogLevel.Info)
+                Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        }
     }
 
     public void Dispose()
@@ -58,17 +75,31 @@ public sealed class DataFolder : IDisposable
     /// <summary>Makes sure that the folder is there and is ours, or throws. It comes before every write.</summary>
     internal void Claim()
     {
-        Directory.CreateDirectory(Path);
-        if (_lock is not null)
-            return;
+        if (_refusal is not null)
+            throw _refusal;
+        try
+        {
+            Directory.CreateDirectory(Path);
+            if (_lock is not null)
+                return;
+            _lock = LockFile.Take(LockPath);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            throw FolderRefusal.For(Path, error);
+        }
 
-        // The system lets go of the lock however the process ends, so the file's presence means nothing. Its time is
-        // set below, which must not reach a file that a link points to.
-        Disk.RemoveLink(LockPath);
+        if (_footprint is not null && _footprint != Footprint())
+        {
+            // This run's progress is older than what is there now, and would undo another run's.
+            _lock.Dispose();
+            _lock = null;
+            _refusal = new FolderRefusal(
+                $"Another copy of the game saved its progress in {Path} meanwhile, so this one can no longer save.");
+            throw _refusal;
+        }
 
-        // Opened for writing too, since a named pipe opened only to read would wait for a writer that never comes.
-        _lock = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-
+        _footprint = null;
         try
         {
             // The time marks the lock as this run's, so that another run's lock is never taken for it.
@@ -85,6 +116,11 @@ public sealed class DataFolder : IDisposable
             _log = new LogFile(PathOf("game.log"));
         }
     }
+
+    /// <summary>What the player's files look like, as far as a save by another run would change it.</summary>
+    private string Footprint() => string.Join(';', ((string[])["progress.json", "progress.json.bak", "settings.json"])
+        .Select(name => new FileInfo(PathOf(name)))
+        .Select(file => file.Exists ? $"{file.Length} {file.LastWriteTimeUtc.Ticks}" : "none"));
 
     /// <summary>
     /// Whether the folder, and the lock with it, was taken away since it was claimed. The lock is then let go,

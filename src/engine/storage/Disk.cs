@@ -13,7 +13,18 @@ internal static class Disk
         error.HResult is WindowsSharingViolation or LinuxWouldBlock or BsdWouldBlock;
 
     /// <summary>Replaces a file so that a crash or a power cut leaves either the old one or the new one.</summary>
-    public static void Replace(string path, ReadOnlySpan<byte> content)
+    public static void Replace(string path, byte[] content) => Replace(path, stream => stream.Write(content));
+
+    /// <summary>Replaces a file with what <paramref name="write"/> puts in its stead, as above.</summary>
+    public static void Replace(string path, Action<FileStream> write) => ReplaceFrom(path, temporary =>
+    {
+        using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    });
+
+    /// <summary>Replaces a file with the one that <paramref name="write"/> makes under the name it is given.</summary>
+    public static void ReplaceFrom(string path, Action<string> write)
     {
         string temporary = path + ".tmp";
 
@@ -21,12 +32,8 @@ internal static class Disk
         File.Delete(temporary);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
-
+            write(temporary);
+            FileRights.AllowReplacing(path);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception error) when (IsFailure(error))

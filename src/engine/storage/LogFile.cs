@@ -21,11 +21,12 @@ internal sealed class LogFile : IDisposable
         try
         {
             Disk.ClearForAdding(path);
+            FileRights.MakeAddable(path);
 
             // Every run has at least half of the room to itself.
             Disk.RetireIfLarger(path, SizeLimit / 2);
             _logger = new LoggerConfiguration()
-                .WriteTo.File(path, fileSizeLimitBytes: SizeLimit, hooks: new Sparing())
+                .WriteTo.File(path, fileSizeLimitBytes: SizeLimit, hooks: new Sparing(this))
                 .CreateLogger();
         }
         catch (Exception error) when (Disk.IsFailure(error))
@@ -33,6 +34,9 @@ internal sealed class LogFile : IDisposable
             // A run without a log file still plays.
         }
     }
+
+    /// <summary>Whether the file could be opened. A logger that could not open its file drops every line.</summary>
+    public bool IsOpen { get; private set; }
 
     public void Write(LogEntry entry) => _logger?.Write(LevelOf(entry), "{Text:l}", entry.Message);
 
@@ -55,9 +59,12 @@ internal sealed class LogFile : IDisposable
         _ => LogEventLevel.Information,
     };
 
-    private sealed class Sparing : FileLifecycleHooks
+    private sealed class Sparing(LogFile log) : FileLifecycleHooks
     {
-        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding) =>
-            new SparingStream(underlyingStream);
+        public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
+        {
+            log.IsOpen = true;
+            return new SparingStream(underlyingStream);
+        }
     }
 }

@@ -13,8 +13,11 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
     private string BackupPath => _path + ".bak";
 
     /// <summary>The best state that the files hold. One that had to be mended is not counted as stored.</summary>
+    /// <exception cref="ForbiddenFileException">Either file may not be read, and so must not be replaced.</exception>
     public Progress Load(SaveSchema schema, Notices notices)
     {
+        ForbiddenFileException.ThrowIfForbidden(_path);
+        ForbiddenFileException.ThrowIfForbidden(BackupPath);
         ProgressReading main = Read(_path, ".json", schema);
         if (main is { IsUsable: true, IsDamaged: false })
             return _lastGood = AlreadyStored(main.Progress);

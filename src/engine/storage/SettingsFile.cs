@@ -16,8 +16,10 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
 
     public override string Subject => "Your settings";
 
+    /// <exception cref="ForbiddenFileException">The file may not be read, and so must not be replaced.</exception>
     public ImmutableSortedDictionary<string, object> Load(Notices notices)
     {
+        ForbiddenFileException.ThrowIfForbidden(_path);
         ImmutableSortedDictionary<string, object> values = SettingsStore.Defaults;
         if (!Disk.IsTaken(_path))
             return AlreadyStored(values);
@@ -63,7 +65,7 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
     {
         foreach (JsonProperty entry in root.EnumerateObject())
         {
-            if (ValueOf(entry.Value) is { } value)
+            if (ValueOf(entry) is { } value)
                 values = values.SetItem(entry.Name, value);
             else
                 faults.Add($"skipped {entry.Value.GetRawText()} in \"{entry.Name}\"");
@@ -72,10 +74,20 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
         return values;
     }
 
-    private static object? ValueOf(JsonElement json) => json.ValueKind switch
+    /// <summary>
+    /// The value, or none where it is of no kind that a setting has, or of another kind than its setting's: that would
+    /// be passed over when read, and the setting would act as never set.
+    /// </summary>
+    private static object? ValueOf(JsonProperty entry)
     {
-        JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
-        JsonValueKind.Number when json.TryGetSingle(out float number) && float.IsFinite(number) => number,
-        _ => null,
-    };
+        object? value = entry.Value.ValueKind switch
+        {
+            JsonValueKind.True or JsonValueKind.False => entry.Value.GetBoolean(),
+            JsonValueKind.Number when entry.Value.TryGetSingle(out float number) && float.IsFinite(number) => number,
+            _ => null,
+        };
+        return value is not null && SettingsStore.Kinds.GetValueOrDefault(entry.Name, value.GetType()) == value.GetType()
+            ? value
+            : null;
+    }
 }

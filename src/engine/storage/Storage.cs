@@ -8,7 +8,7 @@ internal sealed class Storage : IDisposable
     private readonly SettingsFile? _settingsFile;
     private readonly AnalyticsFile? _analyticsFile;
     private readonly BackgroundWriter? _writer;
-    private readonly HashSet<IPendingFile> _reported = [];
+    private readonly HashSet<string> _told = [];
 
     public Storage(DataFolder? folder, SaveSchema schema, Notices notices)
     {
@@ -73,9 +73,12 @@ internal sealed class Storage : IDisposable
         {
             Log.Warning($"{failure.File.Subject} could not be saved: {failure.Error.Message}");
 
-            // Lost statistics are no loss to the player.
-            if (failure.File != _analyticsFile && _reported.Add(failure.File))
-                _notices.Post($"{failure.File.Subject} could not be saved, but the game will keep trying.");
+            // Lost statistics are no loss to the player. A folder that refuses every file is told of once.
+            string sentence = failure.Error is FolderRefusal refusal
+                ? refusal.Message
+                : $"{failure.File.Subject} could not be saved, but the game will keep trying.";
+            if (failure.File != _analyticsFile && _told.Add(sentence))
+                _notices.Post(sentence);
         }
     }
 }

@@ -44,7 +44,10 @@ public sealed class DataFolderTests
         Platform.Preferences.SetInt("Coins", 4);
         Platform.Analytics.Send(new OptionChanged("MusicToggled", "True"));
         host.WaitForWriter(() => host.Warnings.Count() == 2);
-        Assert.StartsWith("Your progress could not be saved", Assert.Single(host.Notices));
+        Assert.Equal(
+            $"Nothing can be saved in {host.Files.Path}, since a file has taken the folder's name, but the game will " +
+            "keep trying.",
+            Assert.Single(host.Notices));
 
         File.Delete(host.Files.Path);
         host.Restart();
@@ -59,6 +62,8 @@ public sealed class DataFolderTests
     [InlineData("""{ "analytics": fal""")]
     [InlineData("""{ "haptics": 0, "musicVolume": "loud" }""")]
     [InlineData("""{ "musicVolume": 1e99 }""")]
+    [InlineData("""{ "analytics": 0 }""")]
+    [InlineData("""{ "musicVolume": true, "sfxMuted": 1 }""")]
     public void Damaged_settings_are_kept_aside_give_way_to_the_defaults_and_record_nothing_until_allowed(
         string damage)
     {

@@ -62,6 +62,26 @@ public sealed class FullDiskTests
         Assert.Equal(3, Coins);
     }
 
+    [TinyDiskFact]
+    public void A_damaged_file_with_no_room_for_its_copy_is_renamed_aside_and_the_saving_goes_on()
+    {
+        TinyDisk? disk = null;
+        using var host = new TestHost(new RuntimeOptions(), files =>
+        {
+            disk = new TinyDisk(files.Path);
+            files.Write(Main, new string('{', 40_000));
+        });
+        using TinyDisk mounted = disk!;
+        Assert.Single(host.Notices);
+        Coins = 3;
+        host.Restart();
+
+        Assert.Equal(3, Coins);
+        Assert.Empty(host.Notices);
+        string copy = Assert.Single(Directory.GetFiles(host.Files.Path, "progress.damaged-*"));
+        Assert.Equal(40_000, new FileInfo(copy).Length);
+    }
+
     private static void Fill(TemporaryFolder files)
     {
         using var filler = new FileStream(files.PathOf("filler"), FileMode.Create);

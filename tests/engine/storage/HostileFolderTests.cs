@@ -159,6 +159,52 @@ public sealed class HostileFolderTests
     }
 
     [Fact]
+    public void A_damaged_file_is_kept_under_a_new_name_even_where_its_name_of_the_moment_is_taken()
+    {
+        // As after a clock that stands still: whatever moment the copy is named for, something has that name.
+        using var host = new TestHost(new RuntimeOptions(), files =>
+        {
+            files.Write(Main, "{ damaged");
+            for (DateTime moment = DateTime.Now, end = moment.AddSeconds(3); moment < end; moment = moment.AddMilliseconds(1))
+                files.Write($"progress.damaged-{moment:yyyyMMdd-HHmmss-fff}.json", "another file");
+        });
+        Coins = 4;
+        host.Restart();
+
+        Assert.Equal(4, Coins);
+        string[] copies = DamagedCopies(host);
+        Assert.Single(copies, copy => File.ReadAllText(copy) == "{ damaged");
+        Assert.All(copies, copy => Assert.Contains(File.ReadAllText(copy), (string[])["{ damaged", "another file"]));
+    }
+
+    [Fact]
+    public void A_kill_while_a_damaged_file_is_copied_leaves_no_half_copy()
+    {
+        const int Size = 15 << 20;
+        using var files = new TemporaryFolder();
+        files.Write(Main, "{" + new string(' ', Size - 1));
+        using var watcher = new FileSystemWatcher(files.Path);
+        using (Guest guest = Guest.Start(files.Path, isOtherUser: false))
+        {
+            // The copy starts with the first save, which the first frame calls for.
+            watcher.Created += (_, change) =>
+            {
+                if (change.Name is not (Main or "game.lock" or "game.log"))
+                    guest.Kill();
+            };
+            watcher.EnableRaisingEvents = true;
+            guest.Order("wait 5");
+            Assert.NotEqual(0, guest.Quit());
+            watcher.EnableRaisingEvents = false;
+        }
+
+        Guest.Play(files.Path, coins: 3, isOtherUser: false).Dispose();
+        Assert.All(DamagedCopies(files.Path), copy => Assert.Equal(Size, new FileInfo(copy).Length));
+        Assert.NotEmpty(DamagedCopies(files.Path));
+        Assert.Empty(Directory.GetFiles(files.Path, "*.tmp"));
+    }
+
+    [Fact]
     public void A_folder_taken_away_during_play_is_made_again_with_everything_and_kept_from_other_runs()
     {
         using var host = new TestHost(new RuntimeOptions());
@@ -193,5 +239,8 @@ public sealed class HostileFolderTests
     }
 
     private static string[] DamagedCopies(TestHost host, string pattern = "progress.damaged-*") =>
-        Directory.GetFileSystemEntries(host.Files.Path, pattern);
+        DamagedCopies(host.Files.Path, pattern);
+
+    private static string[] DamagedCopies(string folder, string pattern = "progress.damaged-*") =>
+        Directory.GetFileSystemEntries(folder, pattern);
 }

@@ -14,12 +14,13 @@ public sealed class MultipleWaveDataExporter : Component
     public void ExportAllWaveData()
     {
         string path = Path.Combine(Platform.DataFolder, fileName);
-        using (CsvWriter csv = CsvWriter.ToFile(path, new CsvWriterOptions { NewLine = Environment.NewLine }))
+        ExportFile.Write(path, file =>
         {
+            using CsvWriter csv = CsvWriter.ToFile(file, new CsvWriterOptions { NewLine = Environment.NewLine });
             csv.WriteRecord(["Level", "WaveName", "TotalHealth", "TotalDamage", "EnemyName", "EnemyCount"]);
             foreach (object[] row in Rows())
                 csv.WriteRecord(Array.ConvertAll(row, field => Convert.ToString(field, CultureInfo.InvariantCulture)));
-        }
+        });
 
         Log.Info("All Wave Data exported to: " + path);
     }

@@ -69,6 +69,28 @@ public sealed class WaveExportTests
         Assert.Single(game.Notices);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_export_takes_the_place_of_a_link_and_tells_of_a_folder_in_its_place(bool isLink)
+    {
+        using TestGame game = TestGame.AtHome();
+        using var outside = new TemporaryFolder();
+        outside.Write("precious.txt", "keep me");
+        string export = game.Files.PathOf(FileName);
+        if (isLink)
+            File.CreateSymbolicLink(export, outside.PathOf("precious.txt"));
+        else
+            Directory.CreateDirectory(Path.Combine(export, "inside"));
+        _ = new DeveloperPanel(game);
+        game.TapButton("Export all wave data");
+
+        Assert.Equal("keep me", outside.Read("precious.txt"));
+        Assert.Equal(isLink, File.Exists(export) && new FileInfo(export).LinkTarget is null);
+        Assert.Equal(!isLink, Directory.Exists(Path.Combine(export, "inside")));
+        Assert.Contains(isLink ? "was exported" : "could not be exported", Assert.Single(game.Notices));
+    }
+
     private static Wave.SubWave Groups(params int[] counts) =>
         new() { units = [.. counts.Select(count => new UnitGroup { Unit = Walker, Count = count })] };
 }

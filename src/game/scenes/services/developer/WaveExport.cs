@@ -12,7 +12,15 @@ internal sealed class WaveExport(MultipleWaveDataExporter exporter)
 
     public void ExportAllWaveData()
     {
-        exporter.ExportAllWaveData();
-        Platform.Notices.Post("The wave data was exported to the folder that holds your progress.");
+        try
+        {
+            exporter.ExportAllWaveData();
+            Platform.Notices.Post("The wave data was exported to the folder that holds your progress.");
+        }
+        catch (Exception error) when (ExportFile.IsRefusal(error))
+        {
+            Log.Warning($"The wave data could not be exported: {error.Message}");
+            Platform.Notices.Post("The wave data could not be exported to the folder that holds your progress.");
+        }
     }
 }

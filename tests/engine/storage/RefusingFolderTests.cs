@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+
+namespace Gravewatch.Engine.Tests;
+
+/// <summary>What the system may refuse a player: files of another user or made read-only, a folder that can't be written.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class RefusingFolderTests
+{
+    private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode Open = ReadOnly | UnixFileMode.UserExecute | UnixFileMode.GroupExecute |
+        UnixFileMode.OtherExecute | UnixFileMode.UserWrite;
+
+    [OtherUserTheory]
+    [InlineData("every file read-only")]
+    [InlineData("another user's lock")]
+    [InlineData("a folder as the lock")]
+    public void A_lock_that_cannot_be_opened_is_made_anew_and_play_is_saved_and_logged(string damage)
+    {
+        using var place = new Place();
+        Guest.Play(place.Folder, coins: 5).Dispose();
+        string lockPath = Path.Combine(place.Folder, "game.lock");
+        switch (damage)
+        {
+            case "every file read-only":
+                foreach (string file in Directory.GetFiles(place.Folder))
+                    File.SetUnixFileMode(file, ReadOnly);
+                break;
+            case "another user's lock":
+                File.Delete(lockPath);
+                File.WriteAllText(lockPath, "");
+                File.SetUnixFileMode(lockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                break;
+            default:
+                File.Delete(lockPath);
+                Directory.CreateDirectory(Path.Combine(lockPath, "inside"));
+                break;
+        }
+
+        using (Guest guest = Guest.Start(place.Folder))
+        {
+            guest.Order("coins 6");
+            guest.Order("log a line for the log");
+            guest.Order("record");
+            Assert.Equal(0, guest.Quit());
+            Assert.Empty(guest.Notices);
+        }
+
+        using Guest later = Guest.Play(place.Folder, coins: 7);
+        Assert.Equal(6, later.Coins);
+        Assert.Contains("a line for the log", File.ReadAllText(Path.Combine(place.Folder, "game.log")));
+        Assert.Contains("MusicToggled", File.ReadAllText(Path.Combine(place.Folder, "analytics.jsonl")));
+    }
+
+    [OtherUserFact]
+    public void A_folder_that_cannot_be_written_is_named_and_of_two_runs_only_the_first_to_save_does()
+    {
+        using var place = new Place();
+        Guest.Play(place.Folder, coins: 5).Dispose();
+        File.SetUnixFileMode(Path.Combine(place.Folder, "game.lock"), ReadOnly);
+        File.SetUnixFileMode(place.Folder, Open & ~UnixFileMode.UserWrite);
+
+        using Guest first = Guest.Start(place.Folder), second = Guest.Start(place.Folder);
+        first.Order("coins 6");
+        first.Order("wait 0.5");
+        Assert.Equal(
+            $"Nothing can be saved in {place.Folder}, since the system does not let the game write there, but the " +
+            "game will keep trying.",
+            Assert.Single(first.Notices));
+
+        File.SetUnixFileMode(place.Folder, Open);
+        first.Order("wait 1");
+        second.Order("coins 7");
+        second.Order("wait 1");
+        Assert.Equal(0, first.Quit());
+        second.Order("wait 6");
+        second.Quit();
+
+        using Guest later = Guest.Play(place.Folder, coins: 8);
+        Assert.Equal(6, later.Coins);
+        Assert.Contains(
+            $"Another copy of the game saved its progress in {place.Folder} meanwhile, so this one can no longer save.",
+            second.Notices);
+    }
+
+    [OtherUserTheory]
+    [InlineData("progress.json")]
+    [InlineData("progress.json.bak")]
+    [InlineData("settings.json")]
+    [InlineData("")]
+    public void A_file_that_may_not_be_read_is_named_and_left_as_it_is(string name)
+    {
+        using var place = new Place();
+        Guest.Play(place.Folder, coins: 5).Dispose();
+        File.WriteAllText(Path.Combine(place.Folder, "settings.json"), """{ "haptics": false }""");
+
+        // The superuser owns what it makes. The folder as a whole is another user's once it is no longer the player's.
+        string forbidden = Path.Combine(place.Folder, name is "" ? "progress.json" : name);
+        string held = name is "" ? place.Folder : forbidden;
+        File.Copy(forbidden, forbidden + ".new");
+        File.Move(forbidden + ".new", forbidden, overwrite: true);
+        File.SetUnixFileMode(held, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Process.Start("chown", ["0:0", held]).WaitForExit();
+        string[] before = Listing(place.Folder);
+
+        using Guest guest = Guest.Start(place.Folder);
+        guest.Order("coins 6");
+        Assert.Equal(1, guest.Quit());
+        Assert.Equal(
+            $"Gravewatch stopped, since the system does not let it read {forbidden}, which it left as it was.",
+            Assert.Single(guest.Said("forbidden ")));
+        Assert.Equal(before, Listing(place.Folder));
+    }
+
+    /// <summary>A data folder in a folder of its own, which the user may add to, as a home folder.</summary>
+    private sealed class Place : IDisposable
+    {
+        private readonly TemporaryFolder _parent = new();
+
+        public Place() => File.SetUnixFileMode(_parent.Path, Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+
+        public string Folder => _parent.PathOf("Gravewatch");
+
+        public void Dispose() => _parent.Dispose();
+    }
+
+    /// <summary>The player's files, as they are.</summary>
+    private static string[] Listing(string folder) => [.. new DirectoryInfo(folder).GetFiles("*.json*").Select(file =>
+        $"{file.Name} {file.LastWriteTimeUtc:O} {File.ReadAllText(file.FullName)}").Order()];
+}
