@@ -42,32 +42,38 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks at line feeds, and at spaces to stay within a width. A word is never split.</summary>
+    /// <summary>
+    /// Breaks at line feeds, and to stay within a width at spaces, or after the slashes of a path, which may be
+    /// longer than a line. No other word is ever split.
+    /// </summary>
     public void Break(float maxWidth)
     {
         _lines.Clear();
         Size = Vector2.Zero;
-        int start = 0, lastSpace = -1;
-        float width = 0, widthBeforeSpace = 0;
+        int start = 0;
+        (int End, int Resume, float Width) opening = (0, 0, 0);
+        float width = 0;
         for (int i = 0; i < _letters.Count; i++)
         {
             (char character, _, float advance, _) = _letters[i];
             if (character == ' ')
-                (lastSpace, widthBeforeSpace) = (i, width);
+                opening = (i, i + 1, width);
 
             if (character == '\n')
             {
                 AddLine(start, i, width);
                 (start, width) = (i + 1, 0);
             }
-            else if (width + advance > maxWidth && lastSpace >= start)
+            else if (width + advance > maxWidth && opening.Resume > start)
             {
-                AddLine(start, lastSpace, widthBeforeSpace);
-                (start, width, i) = (lastSpace + 1, 0, lastSpace);
+                AddLine(start, opening.End, opening.Width);
+                (start, width, i) = (opening.Resume, 0, opening.Resume - 1);
             }
             else
             {
                 width += advance;
+                if (character is '/' or '\\')
+                    opening = (i + 1, i + 1, width);
             }
         }
 

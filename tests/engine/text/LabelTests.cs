@@ -66,6 +66,18 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("Saved in /home/someone/.local/share/Gravewatch")]
+    [InlineData(@"Saved in C:\Users\someone\AppData\Local\Gravewatch")]
+    public void A_path_longer_than_a_line_breaks_after_its_slashes(string text)
+    {
+        Label label = Show(new Label(text, 60) { Wraps = true }, 420, 600);
+
+        Quad[] letters = Fills();
+        Assert.False(label.Overflows);
+        Assert.InRange(letters.Max(quad => quad.TopRight.X) - letters.Min(quad => quad.BottomLeft.X), 200, 420);
+    }
+
     [Fact]
     public void Colour_tags_tint_the_letters_between_them_and_a_broken_tag_is_plain_text()
     {
