@@ -4,10 +4,13 @@ namespace _Core.Authoring;
 internal sealed class NoticeBanner(Entity banner, Label sentence) : Component, IAfterFrameStep
 {
     private const float Height = 170;
+    private const float TallestHeight = 400;
+    private const float Growth = 40;
     private const float Seconds = 7;
     private const float SlideSeconds = 0.35f;
 
     private float _age;
+    private float _height = Height;
 
     public static void Add(Entity parent)
     {
@@ -25,11 +28,24 @@ internal sealed class NoticeBanner(Entity banner, Label sentence) : Component, I
             if (!Platform.Notices.TryTake(out string? notice))
                 return;
             (sentence.Text, _age) = (notice, 0);
+            FitHeight();
         }
 
         _age += Time.RealDelta;
         float shown = Ease.OutBack.Apply(MathF.Min(_age, Seconds - _age) / SlideSeconds);
-        banner.At(Anchor.Top, 0, float.Lerp(Height / 2, -Height / 2 - Theme.Gap / 2, shown));
+        banner.At(Anchor.Top, 0, float.Lerp(_height / 2, -_height / 2 - Theme.Gap / 2, shown));
         banner.SetActive(_age < Seconds);
+    }
+
+    /// <summary>Grows the banner for a sentence too long for its usual height, such as one that names a deep folder.</summary>
+    private void FitHeight()
+    {
+        float width = banner.Rect.SizeDelta.X;
+        for (_height = Height; ; _height += Growth)
+        {
+            banner.Sized(width, _height);
+            if (!sentence.Overflows || _height >= TallestHeight)
+                return;
+        }
     }
 }

@@ -99,6 +99,20 @@ public sealed class ServiceViewTests
         Assert.False(game.Shows("Second."));
     }
 
+    [Theory]
+    [InlineData("Your progress could not be saved.")]
+    [InlineData("Nothing can be saved in /home/someone/.local/share/a-rather-long-folder/of-a-player/Gravewatch, " +
+        "since the system does not let the game write there, but the game will keep trying.")]
+    public void A_notice_is_shown_whole_however_long_it_is(string notice)
+    {
+        using var game = TestGame.AtHome();
+        Platform.Notices.Post(notice);
+        game.Wait(1);
+
+        Label sentence = game.ShownLabels.Single(label => label.Text == notice);
+        Assert.False(sentence.Overflows);
+    }
+
     [Fact]
     public void Progress_that_cannot_be_written_is_reported_on_the_screen()
     {
