@@ -56,4 +56,23 @@ internal static class FileRights
             return false;
         }
     }
+
+    /// <summary>Whether the system forbids this run to look into the folder.</summary>
+    public static bool IsForbiddenFolder(string path)
+    {
+        try
+        {
+            using IEnumerator<string> entries = Directory.EnumerateFileSystemEntries(path).GetEnumerator();
+            entries.MoveNext();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return false;
+        }
+    }
 }

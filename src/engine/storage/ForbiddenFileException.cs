@@ -9,9 +9,12 @@ public sealed class ForbiddenFileException(string path) : IOException(
 {
     public string Path { get; } = path;
 
+    /// <summary>Names the folder instead where that is what may not be read, since the file may not even exist.</summary>
     internal static void ThrowIfForbidden(string path)
     {
-        if (FileRights.IsForbidden(path))
-            throw new ForbiddenFileException(path);
+        if (!FileRights.IsForbidden(path))
+            return;
+        string folder = System.IO.Path.GetDirectoryName(path)!;
+        throw new ForbiddenFileException(FileRights.IsForbiddenFolder(folder) ? folder : path);
     }
 }

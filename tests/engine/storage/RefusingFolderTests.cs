@@ -107,7 +107,7 @@ public sealed class RefusingFolderTests
         guest.Order("coins 6");
         Assert.Equal(1, guest.Quit());
         Assert.Equal(
-            $"Gravewatch stopped, since the system does not let it read {forbidden}, which it left as it was.",
+            $"Gravewatch stopped, since the system does not let it read {held}, which it left as it was.",
             Assert.Single(guest.Said("forbidden ")));
         Assert.Equal(before, Listing(place.Folder));
     }
