@@ -16,11 +16,11 @@ internal static class Program
         WarmUp.Begin(loading);
         using var quit = new QuitSignals();
         if (!Display.TryConnect())
-            return Fail("Gravewatch needs a display to open its window on, and none was found.");
+            return Fail(quit, "Gravewatch needs a display to open its window on, and none was found.");
 
         using DataFolder? folder = DataFolder.TryOpen(DataFolder.PathFor(HostWindow.Title));
         if (folder is null)
-            return Fail("Gravewatch is already running.");
+            return Fail(quit, "Gravewatch is already running.");
 
         try
         {
@@ -30,30 +30,40 @@ internal static class Program
         }
         catch (ContentException bad)
         {
-            return Fail(bad.Message);
+            return Fail(quit, bad.Message);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
-            return Fail("Gravewatch needs a graphics driver with OpenGL, and none was found.");
+            return Fail(quit, "Gravewatch needs a graphics driver with OpenGL, and none was found.");
         }
     }
 
     private static void Play(
         HostWindow window, ContentLibrary content, Task<SKBitmap> icon, DataFolder folder, QuitSignals quit)
     {
-        using var runtime = new Runtime(
+        var runtime = new Runtime(
             GameSetup.Options(content) with { DataFolder = folder, TrueClock = WakefulClock.ForThisSystem() });
-        GameSetup.Boot(content);
+        quit.Deadline.SaveWith(runtime.SaveLastFrame);
+        try
+        {
+            GameSetup.Boot(content);
 
-        // The first step only loads the scene, and would show an empty window.
-        runtime.Step(FramePacer.StepLength);
-        using (SKBitmap pixels = icon.GetAwaiter().GetResult())
-            window.SetIcon(pixels);
-        new GameLoop(window, runtime).Run(quit);
+            // The first step only loads the scene, and would show an empty window.
+            runtime.Step(FramePacer.StepLength);
+            using (SKBitmap pixels = icon.GetAwaiter().GetResult())
+                window.SetIcon(pixels);
+            new GameLoop(window, runtime).Run(quit);
+        }
+        finally
+        {
+            quit.Deadline.Close(runtime.Dispose);
+        }
     }
 
-    private static int Fail(string message)
+    private static int Fail(QuitSignals quit, string message)
     {
+        // A request to quit while the player reads this must not turn the failed start into a success.
+        quit.Deadline.Status = 1;
         Console.Error.WriteLine(message);
 
         // Started from a launcher, the game has no standard error that anyone reads.
