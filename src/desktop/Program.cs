@@ -8,6 +8,8 @@ namespace Gravewatch.Desktop;
 /// <summary>Takes the game from launch to exit.</summary>
 internal static class Program
 {
+    public const string LostDisplayMessage = "Gravewatch has closed, since its display went away.";
+
     private static int Main()
     {
         Task<ContentLibrary> loading = Task.Run(() => GameSetup.LoadContent(GameSetup.ContentFolder));
@@ -17,6 +19,11 @@ internal static class Program
         using var quit = new QuitSignals();
         if (!Display.TryConnect())
             return Fail(quit, "Gravewatch needs a display to open its window on, and none was found.");
+        DisplayLoss.Watch(() =>
+        {
+            Console.Error.WriteLine(LostDisplayMessage);
+            quit.Deadline.EndNow(1);
+        });
 
         using DataFolder? folder = DataFolder.TryOpen(DataFolder.PathFor(HostWindow.Title));
         if (folder is null)
