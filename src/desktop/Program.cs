@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using _Core.Authoring;
 using Gravewatch.Desktop.Native;
 using Microsoft.Xna.Framework.Graphics;
@@ -12,11 +13,32 @@ internal static class Program
 
     private static int Main()
     {
+        using var quit = new QuitSignals();
+        if (SystemLimits.Shortage() is { } shortage)
+        {
+            try
+            {
+                _ = Display.TryConnect();
+                return Fail(quit, shortage);
+            }
+            catch (IOException)
+            {
+                // So few that even the libraries that would say so can't be loaded.
+                return 1;
+            }
+        }
+
+        return Start(quit);
+    }
+
+    /// <summary>Apart from the check above, so that the libraries that it needs are loaded only after it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Start(QuitSignals quit)
+    {
         Task<ContentLibrary> loading = Task.Run(() => GameSetup.LoadContent(GameSetup.ContentFolder));
         Task<SKBitmap> icon = loading.ContinueWith(loaded => HostWindow.PaintIcon(loaded.Result.Sprite("ui/app_icon")),
             TaskContinuationOptions.OnlyOnRanToCompletion);
         WarmUp.Begin(loading);
-        using var quit = new QuitSignals();
         if (!Display.TryConnect())
             return Fail(quit, "Gravewatch needs a display to open its window on, and none was found.");
         DisplayLoss.Watch(() =>

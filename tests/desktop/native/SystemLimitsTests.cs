@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Gravewatch.Desktop.Native;
+
+namespace Gravewatch.Desktop.Tests;
+
+public sealed class SystemLimitsTests
+{
+    [LimitTheory]
+    [InlineData("-n 64", "files open at once")]
+    [InlineData("-n 128", "files open at once")]
+    [InlineData("-v 8000000", "of address space")]
+    public void A_start_under_too_tight_a_limit_says_so_in_one_sentence_and_touches_no_file(string limit, string need)
+    {
+        using var home = new TemporaryFolder();
+        var start = new ProcessStartInfo("bash", ["-c", $"ulimit {limit} && exec \"$0\"", GamePath])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = home.Path },
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using Process game = Process.Start(start)!;
+        Task<string> said = game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game is still running.");
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches($"^Gravewatch needs [^\\n]*{need}, but this system lets it [^\\n]*\\.$", said.Result.TrimEnd());
+        Assert.Empty(Directory.EnumerateFileSystemEntries(home.Path));
+    }
+
+    [Fact]
+    public void The_limits_of_the_machine_that_runs_the_tests_are_wide_enough()
+    {
+        Assert.Null(SystemLimits.Shortage());
+    }
+
+    private static string GamePath => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Gravewatch.exe" : "Gravewatch");
+}
