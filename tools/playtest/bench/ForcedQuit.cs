@@ -12,7 +12,10 @@ internal sealed record ForcedQuit(int Status, string[] Complaints, double Millis
     private static readonly string[] OwnWords = [GameLoop.NoSoundMessage];
 
     /// <summary>A status other than 0, or anything on the standard error that the game does not say of itself.</summary>
-    public bool IsCrash => Status != 0 || Complaints.Length > 0;
+    public bool IsCrash => Status != 0 || Complaints.Except([QuitDeadline.LateMessage]).Any();
+
+    /// <summary>The game said that it ended before the last frame was on disk.</summary>
+    public bool IsLate => Complaints.Contains(QuitDeadline.LateMessage);
 
     public string Summary => $"status {Status}{(Complaints.Length > 0 ? $": {Complaints[0]}" : "")}";
 

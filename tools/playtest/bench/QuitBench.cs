@@ -49,6 +49,9 @@ internal static class QuitBench
             $"of {forced.Length}, {Lanes} at a time, 2.5 to 9 s in; "
             + string.Join("; ", crashes.GroupBy(quit => quit.Summary).Select(kind => $"{kind.Count()} x {kind.Key}")));
 
+        yield return new Figure("forced quits that ended before their save", forced.Count(run => run.Quit.IsLate), 0,
+            $"of {forced.Length}");
+
         (ForcedQuit Quit, bool Whole)[] all = [.. timed, .. forced];
         yield return new Figure("progress files left without the whole heap", all.Count(run => !run.Whole), 0,
             $"of {all.Length}");
