@@ -14,6 +14,12 @@ internal static partial class SystemLimits
     /// <summary>The address space, not the memory, that the runtime, the drivers and their threads reserve.</summary>
     public const long GigabytesNeeded = 16;
 
+    /// <summary>
+    /// Some sixty threads play on a machine of sixteen cores, more where there are more. The limit counts every process
+    /// and thread of the user, so this is the least that could do, not a promise.
+    /// </summary>
+    public const int ThreadsNeeded = 128;
+
     private const long Gigabyte = 1L << 30;
 
     /// <summary>The sentence that says why the game can't start, or none where it can.</summary>
@@ -24,6 +30,10 @@ internal static partial class SystemLimits
         bool isMac = OperatingSystem.IsMacOS();
         if (Current(isMac ? 8 : 7) is { } files && files < FilesNeeded)
             return $"Gravewatch needs to hold {FilesNeeded} files open at once, but this system lets it hold only {files}.";
+
+        // The superuser is not held to the limit on threads.
+        if (!Environment.IsPrivilegedProcess && Current(isMac ? 7 : 6) is { } threads && threads < ThreadsNeeded)
+            return $"Gravewatch needs to run {ThreadsNeeded} threads at once, but this system lets its user run only {threads}.";
         if (Current(isMac ? 5 : 9) is { } bytes && bytes < (ulong)(GigabytesNeeded * Gigabyte))
         {
             return $"Gravewatch needs {GigabytesNeeded} GB of address space, "

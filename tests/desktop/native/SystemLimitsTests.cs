@@ -9,10 +9,16 @@ public sealed class SystemLimitsTests
     [InlineData("-n 64", "files open at once")]
     [InlineData("-n 128", "files open at once")]
     [InlineData("-v 8000000", "of address space")]
+    [InlineData("-u 64", "threads at once")]
     public void A_start_under_too_tight_a_limit_says_so_in_one_sentence_and_touches_no_file(string limit, string need)
     {
         using var home = new TemporaryFolder();
-        var start = new ProcessStartInfo("bash", ["-c", $"ulimit {limit} && exec \"$0\"", GamePath])
+
+        // The superuser is not held to every limit, so the game is started as nobody.
+        string[] asUser = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]
+            : [];
+        var start = new ProcessStartInfo("bash", ["-c", $"ulimit {limit} && exec \"$@\"", "bash", .. asUser, GamePath])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -25,7 +31,7 @@ public sealed class SystemLimitsTests
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game is still running.");
 
         Assert.Equal(1, game.ExitCode);
-        Assert.Matches($"^Gravewatch needs [^\\n]*{need}, but this system lets it [^\\n]*\\.$", said.Result.TrimEnd());
+        Assert.Matches($"^Gravewatch needs [^\\n]*{need}, but this system lets it[^\\n]*\\.$", said.Result.TrimEnd());
         Assert.Empty(Directory.EnumerateFileSystemEntries(home.Path));
     }
 
