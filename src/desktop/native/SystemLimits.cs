@@ -22,19 +22,24 @@ internal static partial class SystemLimits
 
     private const long Gigabyte = 1L << 30;
 
+    // The numbers by which the two systems name each limit.
+    private const int LinuxFiles = 7, MacFiles = 8;
+    private const int LinuxThreads = 6, MacThreads = 7;
+    private const int LinuxAddressSpace = 9, MacAddressSpace = 5;
+
     /// <summary>The sentence that says why the game can't start, or none where it can.</summary>
     public static string? Shortage()
     {
         if (OperatingSystem.IsWindows())
             return null;
         bool isMac = OperatingSystem.IsMacOS();
-        if (Current(isMac ? 8 : 7) is { } files && files < FilesNeeded)
+        if (Current(isMac ? MacFiles : LinuxFiles) is { } files && files < FilesNeeded)
             return $"Gravewatch needs to hold {FilesNeeded} files open at once, but this system lets it hold only {files}.";
 
         // The superuser is not held to the limit on threads.
-        if (!Environment.IsPrivilegedProcess && Current(isMac ? 7 : 6) is { } threads && threads < ThreadsNeeded)
+        if (!Environment.IsPrivilegedProcess && Current(isMac ? MacThreads : LinuxThreads) is { } threads && threads < ThreadsNeeded)
             return $"Gravewatch needs to run {ThreadsNeeded} threads at once, but this system lets its user run only {threads}.";
-        if (Current(isMac ? 5 : 9) is { } bytes && bytes < (ulong)(GigabytesNeeded * Gigabyte))
+        if (Current(isMac ? MacAddressSpace : LinuxAddressSpace) is { } bytes && bytes < (ulong)(GigabytesNeeded * Gigabyte))
         {
             return $"Gravewatch needs {GigabytesNeeded} GB of address space, "
                 + $"but this system lets it have only {(double)bytes / Gigabyte:0.#} GB.";
