@@ -5,6 +5,9 @@ namespace Gravewatch.Desktop.Tests;
 
 public sealed class SystemLimitsTests
 {
+    /// <summary>A user id that no account of the machine has.</summary>
+    private const int LoneUser = 64321;
+
     [LimitTheory]
     [InlineData("-n 64", "files open at once")]
     [InlineData("-n 128", "files open at once")]
@@ -14,9 +17,10 @@ public sealed class SystemLimitsTests
     {
         using var home = new TemporaryFolder();
 
-        // The superuser is not held to every limit, so the game is started as nobody.
+        // The superuser is not held to every limit, so the game is started as a user of its own: the limit on threads
+        // counts every process of the user, and those of another that shares it would make the count.
         string[] asUser = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"]
+            ? ["setpriv", $"--reuid={LoneUser}", $"--regid={LoneUser}", "--clear-groups"]
             : [];
         var start = new ProcessStartInfo("bash", ["-c", $"ulimit {limit} && exec \"$@\"", "bash", .. asUser, GamePath])
         {
@@ -30,7 +34,7 @@ public sealed class SystemLimitsTests
         Task<string> said = game.StandardError.ReadToEndAsync();
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The game is still running.");
 
-        Assert.Equal(1, game.ExitCode);
+        Assert.True(game.ExitCode == 1, $"The game ended with {game.ExitCode} and said: {said.Result}");
         Assert.Matches($"^Gravewatch needs [^\\n]*{need}, but this system lets it[^\\n]*\\.$", said.Result.TrimEnd());
         Assert.Empty(Directory.EnumerateFileSystemEntries(home.Path));
     }
