@@ -7,7 +7,7 @@ namespace Gravewatch.Desktop;
 public sealed class GameLoop(HostWindow window, Runtime runtime)
 {
     public const string FirstFrameMessage = "The first frame is on the display.";
-    private const string NoSoundMessage = "There is no sound device, so the game plays silently.";
+    public const string NoSoundMessage = "There is no sound device, so the game plays silently.";
 
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _clock = new();
@@ -20,7 +20,6 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
     internal void Run(QuitSignals quit)
     {
-        quit.Deadline.SaveWith(runtime.SaveLastFrame);
         var pointerReader = new PointerReader(() => window.Letterbox, () => window.Density, runtime.Pointer.Enqueue);
         using var pointer = new EventWatch(pointerReader.Read);
         using var keys = new EventWatch(new KeyReader(Platform.Keyboard).Read);
