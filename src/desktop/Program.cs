@@ -103,6 +103,7 @@ internal static class Program
 
         // Started from a launcher, the game has no standard error that anyone reads.
         Display.Alert(message);
+        ProcessEnd.EndChildren();
         return 1;
     }
 }

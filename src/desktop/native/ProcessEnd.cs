@@ -21,17 +21,20 @@ internal static partial class ProcessEnd
             return;
         }
 
-        if (OperatingSystem.IsLinux())
-            EndChildren();
+        EndChildren();
         Exit(status);
     }
 
     /// <summary>
     /// SDL shows a message box on X from a copy of the process that it makes for the purpose. Left behind, that copy
     /// would keep the box on the screen and the lock of the player's files held, so that the game can't start again.
+    /// A box is left behind too when a signal to the whole group reaches the copy as well, so the game calls this on
+    /// its own after every box.
     /// </summary>
-    private static void EndChildren()
+    public static void EndChildren()
     {
+        if (!OperatingSystem.IsLinux())
+            return;
         try
         {
             foreach (string thread in Directory.EnumerateDirectories("/proc/self/task"))

@@ -31,8 +31,16 @@ internal sealed class QuitSignals : IDisposable
     /// <summary>Does what a signal does; the system's handlers call it on a thread of their own.</summary>
     internal void Receive(PosixSignalContext signal)
     {
-        // Whoever asks twice is dealing with a game that hangs.
-        signal.Cancel = !_quit.IsCancellationRequested;
+        // The system's own way would end the game with nothing saved, and with a box's copy of the process left
+        // behind, holding the lock: a signal to the whole group reaches that copy too, and so comes here twice.
+        signal.Cancel = true;
+        if (_quit.IsCancellationRequested)
+        {
+            // Whoever asks twice is dealing with a game that hangs, and gets the end at once.
+            Deadline.EndNow(Deadline.Status);
+            return;
+        }
+
         _quit.Cancel();
         Deadline.Start();
     }

@@ -40,9 +40,10 @@ public sealed class QuitTests
         Assert.InRange(clock.Elapsed, QuitDeadline.Grace, TimeSpan.FromSeconds(1));
         Assert.Equal(1, Stored(host));
 
+        // Asked again, it ends at once, and still in its own way.
         var second = new PosixSignalContext(signal);
         signals.Receive(second);
-        Assert.Equal((true, false, 1), (first.Cancel, second.Cancel, Volatile.Read(ref exits)));
+        Assert.Equal((true, true, 2), (first.Cancel, second.Cancel, Volatile.Read(ref exits)));
     }
 
     [Theory]
