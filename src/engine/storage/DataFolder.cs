@@ -9,7 +9,7 @@ public sealed class DataFolder : IDisposable
     private FileStream? _lock;
     private LogFile? _log;
 
-    /// <summary>The files as this run found them, while it holds no lock.</summary>
+    /// <summary>The files as this run found them, or last left them, while it holds no lock.</summary>
     private string? _footprint;
 
     /// <summary>Why this run may never save here again.</summary>
@@ -141,6 +141,9 @@ public sealed class DataFolder : IDisposable
 
         _lock.Dispose();
         _lock = null;
+
+        // Another run may take the lock first, and save before it lets go. This run must not then undo that.
+        _footprint = Footprint();
         return true;
     }
 }

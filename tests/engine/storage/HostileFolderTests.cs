@@ -223,6 +223,30 @@ public sealed class HostileFolderTests
         Assert.Empty(host.Notices);
     }
 
+    [Fact]
+    public void A_run_whose_lock_was_taken_away_never_writes_over_what_another_run_saved_meanwhile()
+    {
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 7;
+        host.Restart();
+
+        // Another run finds no lock, takes one of its own and saves; this run notices only then.
+        File.Delete(host.Files.PathOf("game.lock"));
+        using (DataFolder? other = DataFolder.TryOpen(host.Files.Path))
+        {
+            Assert.NotNull(other);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            File.WriteAllText(host.Files.PathOf(Main), """{ "preferences": { "Coins": 9 }, "save": {} }""");
+        }
+
+        Coins = 8;
+        host.WaitForWriter(() => host.Notices.Any(notice => notice.Contains("meanwhile")));
+        Assert.Contains("""
+            "Coins": 9
+            """.Trim(), host.Files.Read(Main));
+        Assert.Contains(host.Notices, notice => notice.EndsWith("meanwhile, so this one can no longer save."));
+    }
+
     // The game may make the folder again while it is being removed.
     private static void RemoveWhileInUse(string path)
     {
