@@ -7,6 +7,7 @@ internal static class UpgradeNodeTemplate
     private const float TooltipWidth = 724;
     private const float Inset = 38;
     private const float FigureWidth = 190;
+    private const float FigureEnd = 26;
 
     private static readonly Vector2 BuyButton = new(268, 128);
     private static readonly Color Unlit = Color.Hex("#4d5490");
@@ -65,15 +66,18 @@ internal static class UpgradeNodeTemplate
         float right = Inset + (isForSale ? BuyButton.X + 8 : 0);
         Entity texts = box.Entity.AddGroup("Texts").Stretched(new Insets(Inset, 0, right, 0));
         Entity figure = texts.AddImage("ui/pill").At(Anchor.Centre, 0, -42).Sized(texts.Rect.Size.X, 76).Entity;
+        Label name = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0)).Styled(Theme.PaleLetters, Anchor.Left);
+        Label value = figure.AddLabel("").At(Anchor.Right, -FigureEnd - FigureWidth / 2, 0).Sized(FigureWidth, 76)
+            .Styled(Theme.GreenLetters, Anchor.Right);
+
+        // Late figures run to six digits and more. They take their room from the name, which shrinks to fit.
+        name.Posed(_ => name.Entity.Stretched(new Insets(28, 0, FigureEnd + Theme.Gap / 2 + value.TextSize.X, 0)));
         return box.Entity.Add(new UpgradeTooltip
         {
             titleText = texts.AddLabel("", Theme.ButtonText).Stretched(new Insets(0, 44, 0, 136))
                 .Styled(Theme.GoldLetters),
-            descriptionText = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0))
-                .Styled(Theme.PaleLetters, Anchor.Left),
-            // Late figures run to five digits. The name on the left leaves them room.
-            descriptionValue = figure.AddLabel("").At(Anchor.Right, -26 - FigureWidth / 2, 0).Sized(FigureWidth, 76)
-                .Styled(Theme.GreenLetters, Anchor.Right),
+            descriptionText = name,
+            descriptionValue = value,
             tryUpgradeButton = buy,
             upgradeCostText = buy.buttonText!,
         });

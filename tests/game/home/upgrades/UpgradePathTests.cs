@@ -35,6 +35,19 @@ public sealed class UpgradePathTests
     }
 
     [Fact]
+    public void A_figure_of_many_digits_never_runs_over_the_name_beside_it()
+    {
+        using TestGame game = OnPath(PrefsHandler.MostUpgrades - 5);
+        UpgradeTooltip tooltip = Path.RowAt(PrefsHandler.MostUpgrades - 5)!.notCollectedTooltip;
+        (Label name, Label figure) = (tooltip.descriptionText, tooltip.descriptionValue);
+
+        Assert.InRange(figure.Text.Length, 7, int.MaxValue);
+        Assert.False(name.Overflows || figure.Overflows);
+        Assert.True(name.Entity.Rect.ScreenRect.Min.X + name.TextSize.X < figure.Entity.Rect.ScreenRect.Max.X
+            - figure.TextSize.X);
+    }
+
+    [Fact]
     public void Buying_pays_counts_adds_a_row_and_offers_the_next_node()
     {
         using TestGame game = OnPath(level: 0, coins: 35);
