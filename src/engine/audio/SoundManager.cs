@@ -26,6 +26,10 @@ public sealed class SoundManager
     public Mixer Mixer { get; } = new();
 
     /// <summary>Starts a clip. Unless it is persistent, it ends with the scene at the latest.</summary>
+    /// <param name="pitchSpread">
+    /// How far either way the pitch may stray, so that a sound repeated often does not drone. The pitch heard is
+    /// drawn for show and reaches the mixer only: the request that <see cref="Played"/> reports keeps the spread.
+    /// </param>
     public void Play(
         SoundClip clip,
         SoundTrack track,
@@ -33,10 +37,12 @@ public sealed class SoundManager
         int id = 0,
         float pitch = 1,
         bool loop = false,
-        bool persistent = false)
+        bool persistent = false,
+        float pitchSpread = 0)
     {
-        var play = new SoundPlay(clip, track, volume, id, MathF.Max(pitch, LowestPitch), loop, persistent);
-        Mixer.Start(play);
+        float heard = pitchSpread > 0 ? pitch + ShowRandom.Range(-pitchSpread, pitchSpread) : pitch;
+        var play = new SoundPlay(clip, track, volume, id, MathF.Max(pitch, LowestPitch), loop, persistent, pitchSpread);
+        Mixer.Start(play with { Pitch = MathF.Max(heard, LowestPitch) });
         Played?.Invoke(play);
     }
 

@@ -1,6 +1,9 @@
 namespace Gravewatch.Engine;
 
-/// <summary>The run's seeded random source.</summary>
+/// <summary>
+/// The run's seeded random source, for what happens. What is only for show draws from a stream of its own, which the
+/// engine keeps to itself.
+/// </summary>
 public static class Rng
 {
     private const int Steps = 1 << 24;
@@ -17,11 +20,4 @@ public static class Rng
 
     /// <summary>Between the two bounds, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
-
-    /// <summary>A draw from a separate stream, so that what is only for show never changes a battle.</summary>
-    public static float Visual(float min, float max) =>
-        float.Lerp(min, max, Runtime.Current.VisualRandom.NextSingle());
-
-    /// <summary>A point of the unit circle for what is only for show, drawn as <see cref="Visual"/> is.</summary>
-    public static Vector2 VisualInsideUnitCircle => new Vector2(MathF.Sqrt(Visual(0, 1)), 0).Rotated(Visual(0, 360));
 }

@@ -10,11 +10,14 @@ public sealed record RuntimeOptions
 
     /// <summary>
     /// Seeds what is only for show, particles and shakes among it, which never changes what happens. By default it
-    /// follows <see cref="Seed"/>.
+    /// follows <see cref="Seed"/>. The game leaves it so; tests set it, to see that a run goes the same.
     /// </summary>
     public int? ShowSeed { get; init; }
 
-    /// <summary>Off leaves every effect without its particles, as a weak machine may want.</summary>
+    /// <summary>
+    /// Off leaves every effect without its particles. No host of the game turns them off: tests do, to see
+    /// that a run goes the same without them.
+    /// </summary>
     public bool ShowsParticles { get; init; } = true;
 
     public Action<LogEntry>? LogSink { get; init; }

@@ -70,7 +70,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
     }
 
-    private static float Pick((float Min, float Max) range) => Rng.Visual(range.Min, range.Max);
+    private static float Pick((float Min, float Max) range) => ShowRandom.Range(range.Min, range.Max);
 
     private void Emit(Vector2 origin)
     {

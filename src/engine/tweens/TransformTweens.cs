@@ -64,8 +64,8 @@ public static class TransformTweens
     public static Tween ShakeRotation(
         this Transform transform, float degrees, float duration, int vibrato, float randomness)
     {
-        float stray = MathF.Cos(float.DegreesToRadians(Rng.Visual(0, randomness / 2)));
-        float strength = MathF.CopySign(degrees * stray, Rng.Visual(-1, 1));
+        float stray = MathF.Cos(float.DegreesToRadians(ShowRandom.Range(0, randomness / 2)));
+        float strength = MathF.CopySign(degrees * stray, ShowRandom.Range(-1, 1));
         float shown = 0;
         return transform.TweenProgress(duration, progress =>
         {

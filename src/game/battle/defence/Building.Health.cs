@@ -64,6 +64,5 @@ public sealed partial class Building
         Indicate(amount, x, ConfigManager.Required.HealIndicatorMinMaxSize, ConfigManager.Required.HealColor);
 
     private void Indicate(float amount, float x, Vector2 sizes, Color color) => FloatingNumber.Show(
-        ((int)MathF.Floor(amount)).ToString(), Position with { X = x }, scatter: Rng.VisualInsideUnitCircle,
-        amount, CurrentStats.Health, sizes, color);
+        ((int)MathF.Floor(amount)).ToString(), Position with { X = x }, amount, CurrentStats.Health, sizes, color);
 }

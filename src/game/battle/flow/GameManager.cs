@@ -86,7 +86,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         SoundConfig sounds = SoundConfig.Required;
         Platform.Sound.Play(
-            sounds.StartGameSound, SoundTrack.Sfx, StartSoundVolume, sounds.StartGameSoundID, SoundConfig.RandomPitch);
+            sounds.StartGameSound, SoundTrack.Sfx, StartSoundVolume, sounds.StartGameSoundID,
+            pitchSpread: SoundConfig.PitchSpread);
 
         _isTutorial = !TutorialManager.IsFirstPlayTutorialDone;
         StartRoutine(Gameplay());

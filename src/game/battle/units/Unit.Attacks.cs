@@ -54,7 +54,8 @@ public sealed partial class Unit
 
         Lean(MeleeLean);
         SoundConfig sounds = SoundConfig.Required;
-        Platform.Sound.Play(sounds.Melee, SoundTrack.Sfx, MeleeVolume, sounds.MeleeID, SoundConfig.RandomPitch);
+        Platform.Sound.Play(
+            sounds.Melee, SoundTrack.Sfx, MeleeVolume, sounds.MeleeID, pitchSpread: SoundConfig.PitchSpread);
     }
 
     public void RangedAttackBehavior()

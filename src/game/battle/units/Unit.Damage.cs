@@ -68,6 +68,6 @@ public sealed partial class Unit
     public void IndicateHealTaken(float heal) => Indicate(
         heal.ToString("0"), heal, ConfigManager.Required.HealIndicatorMinMaxSize, ConfigManager.Required.HealColor);
 
-    private void Indicate(string text, float amount, Vector2 sizes, Color color) => FloatingNumber.Show(
-        text, Position, scatter: Rng.VisualInsideUnitCircle.Normalized(), amount, CurrentStats.Health, sizes, color);
+    private void Indicate(string text, float amount, Vector2 sizes, Color color) =>
+        FloatingNumber.Show(text, Position, amount, CurrentStats.Health, sizes, color, onRim: true);
 }

@@ -39,8 +39,8 @@ public sealed class SoundConfig : Singleton<SoundConfig>
     public required SoundClip Explosion { get; init; }
     public int ExplosionID { get; init; } = 15;
 
-    /// <summary>A pitch a little off true, so that a repeated sound does not drone.</summary>
-    public static float RandomPitch => Rng.Visual(0.95f, 1.05f);
+    /// <summary>How far a cue heard often may stray from true pitch, so that it does not drone.</summary>
+    public const float PitchSpread = 0.05f;
 
     protected override bool DontDestroy => true;
 

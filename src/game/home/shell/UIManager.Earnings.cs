@@ -96,7 +96,7 @@ public sealed partial class UIManager
         flier.Position = origin;
         flier.LocalScale = Vector3.Zero;
         flier.TweenScale(ScatterScale, ScatterTime);
-        flier.TweenPosition(origin.Sum(ScatterRadius * Rng.VisualInsideUnitCircle), ScatterTime).OnComplete(() =>
+        flier.TweenPositionNear(origin, ScatterRadius, ScatterTime).OnComplete(() =>
         {
             Tween growth = flier.TweenScale(1, sprite.Duration).WithEase(Ease.OutSine);
 

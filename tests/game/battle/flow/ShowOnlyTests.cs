@@ -29,7 +29,10 @@ public sealed class ShowOnlyTests
         Assert.Equal(shown, Digest(level, seed, withoutNumbers: true));
     }
 
-    /// <summary>Plays with the first card of every offer, and without a revive, until the end or a time.</summary>
+    /// <summary>
+    /// Plays until the end or a time, taking the cards in a turn that each seed starts elsewhere and the revive on odd
+    /// seeds, so that the rewards' rules and a base healed to full come into it.
+    /// </summary>
     private static string Digest(
         int level, int seed, Func<RuntimeOptions, RuntimeOptions>? host = null, bool withoutNumbers = false)
     {
@@ -44,12 +47,20 @@ public sealed class ShowOnlyTests
             game.Step();
             if (BattleUIManager.Required.ReviveController is { Entity.IsActive: true } revive)
             {
-                game.Wait(1);
-                game.Tap(revive.quitButton);
+                if (seed % 2 == 1)
+                {
+                    game.TapWhenOpen(revive.rewardedVideoButton);
+                    game.WaitUntil(() => !Platform.Videos.IsPlaying);
+                }
+                else
+                {
+                    game.Wait(1);
+                    game.Tap(revive.quitButton);
+                }
             }
             else if (game.OfferedCards.Count > 0)
             {
-                game.PickCard(0);
+                game.PickCard((cards + seed) % game.OfferedCards.Count);
                 cards++;
             }
         }

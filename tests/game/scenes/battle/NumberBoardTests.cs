@@ -12,7 +12,7 @@ public sealed class NumberBoardTests
         // Long enough for numbers that gave way to come back out of the pool.
         for (int hit = 100; hit < 190; hit++)
         {
-            FloatingNumber.Show($"{hit}", new Vector2(0, y), Vector2.Zero, 1, 1, new Vector2(50), Color.White);
+            FloatingNumber.Show($"{hit}", new Vector2(0, y), 1, 1, new Vector2(50), Color.White, scatter: 0);
             game.Step();
 
             Label[] shown = [.. Arena.Showing<ValueIndicator>()
