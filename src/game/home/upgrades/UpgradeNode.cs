@@ -6,7 +6,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     private UpgradeType _type;
     private TWUpgradeBranch _branch = null!;
     private State _state;
-    private int _treeIndex;
+    private int _treeIndex = -1;
     private bool _isWired;
 
     /// <summary>Raised with the row's index when it has been bought.</summary>
@@ -32,7 +32,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     /// <summary>The tooltip that this row opened last.</summary>
     public UpgradeTooltip? ActiveTooltip { get; private set; }
 
-    /// <summary>The row on the path that the node shows now.</summary>
+    /// <summary>The row on the path that the node shows now; -1 before the path gives it one.</summary>
     public int Index => _treeIndex;
 
     public UpgradeType Type => _type;
