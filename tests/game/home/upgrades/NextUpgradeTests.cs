@@ -87,6 +87,47 @@ public sealed class NextUpgradeTests
         AssertEveryNodeStandsOnItsRow(level);
     }
 
+    [Fact]
+    public void Nodes_that_take_on_other_rows_sell_each_row_with_a_tooltip_of_its_own_that_never_unsells()
+    {
+        using var game = TestGame.AtHome(prepare: () => PrefsHandler.SoftCurrency = 1_000_000);
+        Dictionary<UpgradeTooltip, bool> collected = [];
+        List<string> faults = [];
+        game.Stepped += () =>
+        {
+            int level = PrefsHandler.GetUpgradeLevel();
+            foreach (UpgradeTooltip tooltip in Scenes.Roots.SelectMany(root => root.GetAllBelow<UpgradeTooltip>()))
+            {
+                if (collected.GetValueOrDefault(tooltip) && !tooltip.isCollected)
+                    faults.Add($"a tooltip of row {tooltip.nodeIndex} went back to not collected at level {level}");
+                if (tooltip.Entity.IsActive && tooltip.isCollected != tooltip.nodeIndex < level)
+                    faults.Add($"the popup of row {tooltip.nodeIndex} says bought: {tooltip.isCollected} at {level}");
+                collected[tooltip] = tooltip.isCollected;
+            }
+        };
+
+        game.Open(game.UpgradeTab);
+        HashSet<UpgradeTooltip> sellers = [];
+        for (int bought = 0; bought < 25; bought++)
+        {
+            sellers.Add(Path.GetLatestUpgradeNode()!.notCollectedTooltip);
+            game.BuyNextUpgrade();
+            if (bought % 6 != 5)
+                continue;
+
+            // Away and back: the nodes take on other rows, and the next one to buy stays where it is.
+            DragRows(game, 3);
+            game.Tap(Path.RowAt(bought - 3)!.Button);
+            DragRows(game, -3);
+            game.Open(game.HomeTab);
+            game.Open(game.UpgradeTab);
+        }
+
+        Assert.Equal(25, PrefsHandler.GetUpgradeLevel());
+        Assert.Empty(faults);
+        Assert.Equal(25, sellers.Count);
+    }
+
     private static void DragRows(TestGame game, int rows)
     {
         Vector2 from = Middle - new Vector2(0, rows * Path.snapGap / 2);
