@@ -41,9 +41,6 @@ internal sealed partial class Bot
         while (PrefsHandler.SoftCurrency >= UpgradeManager.Required.NextUpgrade?.Cost)
         {
             int level = PrefsHandler.GetUpgradeLevel();
-
-            // Only the rows near the view are built, so the next one may still be on its way.
-            game.WaitUntil(() => UpgradeManager.Required.GetLatestUpgradeNode() is not null, timeout: 3);
             WaitUntilAtRest(UpgradeManager.Required.GetLatestUpgradeNode()!);
             game.BuyNextUpgrade();
             if (PrefsHandler.GetUpgradeLevel() == level)

@@ -15,9 +15,7 @@ public sealed partial class TutorialManager
             "Your grandma's shed\nhas better defenses!",
             "Push the button!");
         yield return AskToOpen(FooterController.Type.Upgrade);
-        // The next node is built once the path has brought it near the view, unless nothing is for sale.
-        yield return CoroutineHelper.WaitUntil(() => UpgradeManager.Instance is { IsReady: true } upgrades
-            && (upgrades.NextUpgrade is null || upgrades.GetLatestUpgradeNode() is not null));
+        yield return CoroutineHelper.WaitUntil(() => UpgradeManager.Instance is { IsReady: true });
 
         UpgradeManager path = UpgradeManager.Required;
         if (path.NextUpgrade is not null && path.GetLatestUpgradeNode() is { } node)

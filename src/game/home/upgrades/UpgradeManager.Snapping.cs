@@ -31,7 +31,7 @@ public sealed partial class UpgradeManager : IAfterFrameStep
     public void AfterFrame()
     {
         Frame();
-        if (_rows.Count == 0 || (_snapRoutine is null && dragArea.Velocity.Length() < 0.1f))
+        if (_nodes.Count == 0 || (_snapRoutine is null && dragArea.Velocity.Length() < 0.1f))
             return;
         CurrentNode = int.Clamp((int)MathF.Round(-dragArea.Content.AnchoredPosition.Y / snapGap), 0, RowCount - 1);
     }

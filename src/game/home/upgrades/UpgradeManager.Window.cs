@@ -1,108 +1,136 @@
 namespace _Core.Home.UpgradeSystem;
 
 // A path bought ten thousand times holds as many rows, and building each of them made the screen slow to open and to
-// draw. So only the rows near the view are built: as the path moves, the nodes that leave it take on the rows that
-// come into it, and the layout's insets stand in for all the others.
+// draw. So only the rows near the view are built, and the next one to buy wherever the view is, so that its popup opens
+// at once and stays open as the path brings it in. As the path moves, the nodes that leave the view take on the rows
+// that come into it, and the layout's insets and a gap stand in for all the others.
 public sealed partial class UpgradeManager
 {
     // Rows built on either side of the middle one: three storeys fill half the view. The manager is made after its
     // scroll view, so it frames the rows after everything that moves them in a frame.
     private const int RowsAside = 4;
+    private const int RowsNear = 2 * RowsAside + 1;
 
-    /// <summary>The built nodes, in the order of their rows.</summary>
-    private readonly List<UpgradeNode> _rows = [];
+    /// <summary>The built nodes in the order of their rows, then any that shows none.</summary>
+    private readonly List<UpgradeNode> _nodes = [];
 
-    private int _first;
+    private readonly List<UpgradeNode> _free = [];
+    private BuiltRows _built = new(0, 0, BuiltRows.None);
     private Insets? _ends;
 
-    // The next node's popup waits for its row to come into view.
-    private bool _opensLatest;
+    /// <summary>
+    /// Stands for the rows between those near the view and the next one to buy. It and the nodes are the content's
+    /// last children.
+    /// </summary>
+    public required UiRect rowGap { get; init; }
 
-    /// <summary>The built node that shows a row, if the row is near the view.</summary>
-    public UpgradeNode? RowAt(int index) =>
-        index >= _first && index < _first + _rows.Count ? _rows[index - _first] : null;
-
-    /// <summary>Opens the next node's popup now, or as soon as its row is near enough to be built.</summary>
-    public void ShowLatestPopup()
+    /// <summary>The built node that shows a row: one near the view, or the next one to buy.</summary>
+    public UpgradeNode? RowAt(int index)
     {
-        if (GetLatestUpgradeNode() is { } latest)
-            latest.ShowUpgradePopup();
-        else
-            _opensLatest = IsReady && Level < RowCount;
+        foreach (UpgradeNode node in _nodes)
+        {
+            if (node.Index == index && node.Entity.IsActiveSelf)
+                return node;
+        }
+
+        return null;
     }
+
+    /// <summary>Opens the next node's popup, unless there is nothing more to buy.</summary>
+    public void ShowLatestPopup() => GetLatestUpgradeNode()?.ShowUpgradePopup();
 
     private void BuildRows()
     {
         _ends ??= rowLayout.Padding;
-        while (_rows.Count < int.Min(2 * RowsAside + 1, RowCount))
+        while (_nodes.Count < int.Min(RowsNear + 1, RowCount))
         {
             UpgradeNode node = UpgradeNode.GetFromPool()!;
-            node.Setup(_first + _rows.Count);
             node.Transform.SetParent(dragArea.Content);
             node.Transform.ResetScale();
             node.OnUpgrade += CheckRow;
-            _rows.Add(node);
+            _nodes.Add(node);
         }
 
+        // New nodes show no row yet, and a purchase moves the next row to buy.
+        Give(RowsWanted());
         Frame();
     }
 
-    /// <summary>Gives the nodes the rows around the middle of the view, and the insets the rest of the path.</summary>
+    /// <summary>Gives the nodes the rows that the view and the next purchase need, and the insets the rest.</summary>
     private void Frame()
     {
-        if (_rows.Count == 0 || _ends is not { } ends)
+        if (_nodes.Count == 0 || _ends is not { } ends)
             return;
-        int count = RowCount;
-        int near = (int)float.Clamp(MathF.Round(-dragArea.Content.AnchoredPosition.Y / snapGap), 0, count - 1);
-        int first = int.Clamp(near - RowsAside, 0, count - _rows.Count);
-        if (first != _first)
-            Move(first);
+        if (RowsWanted() is var wanted && wanted != _built)
+            Give(wanted);
 
         Insets padding = ends with
         {
-            Bottom = ends.Bottom + _first * snapGap,
-            Top = ends.Top + (count - _first - _rows.Count) * snapGap,
+            Bottom = ends.Bottom + _built.Lowest * snapGap,
+            Top = ends.Top + (RowCount - _built.Highest - 1) * snapGap,
         };
         if (padding != rowLayout.Padding)
             rowLayout.Padding = padding;
-        if (_opensLatest && GetLatestUpgradeNode() is { } latest)
-            latest.ShowUpgradePopup();
     }
 
-    // A row that stays near the view keeps its node, so that a popup open on it stays open. A glide passes many rows
-    // a frame, and then every node takes on a new row in the same order.
-    private void Move(int first)
+    private BuiltRows RowsWanted()
     {
-        int shift = first - _first;
-        _first = first;
-        if (int.Abs(shift) < _rows.Count)
-            Rotate(shift);
-
-        for (int offset = 0; offset < _rows.Count; offset++)
-        {
-            UpgradeNode node = _rows[offset];
-            if (node.Index == first + offset)
-                continue;
-            if (node.ActiveTooltip is { } tooltip && tooltip == activeTooltip)
-                tooltip.Entity.SetActive(false);
-            node.Setup(first + offset);
-        }
+        int count = RowCount;
+        int near = int.Min(RowsNear, count);
+        int middle = (int)float.Clamp(MathF.Round(-dragArea.Content.AnchoredPosition.Y / snapGap), 0, count - 1);
+        int first = int.Clamp(middle - RowsAside, 0, count - near);
+        bool isAway = Level < count && (Level < first || Level >= first + near);
+        return new BuiltRows(first, near, isAway ? Level : BuiltRows.None);
     }
 
-    /// <summary>Moves the nodes that leave one end of the built rows to the other.</summary>
-    private void Rotate(int shift)
+    // A row that stays built keeps its node, so that a popup open on it stays open. A glide passes many rows a frame,
+    // and then the nodes take on the new rows in the order that they stand in.
+    private void Give(BuiltRows wanted)
     {
-        for (int moved = 0; moved < int.Abs(shift); moved++)
+        _built = wanted;
+        _free.Clear();
+        foreach (UpgradeNode node in _nodes)
         {
-            int from = shift > 0 ? 0 : _rows.Count - 1;
-            UpgradeNode node = _rows[from];
-            _rows.RemoveAt(from);
-            _rows.Insert(shift > 0 ? _rows.Count : 0, node);
+            if (!node.Entity.IsActiveSelf || !wanted.Contains(node.Index))
+                _free.Add(node);
         }
 
-        // The layout stacks the rows in the order of the content's children, and later ones are drawn in front.
-        int siblings = dragArea.Content.Children.Count - _rows.Count;
-        for (int offset = 0; offset < _rows.Count; offset++)
-            _rows[offset].Transform.SiblingIndex = siblings + offset;
+        int given = 0;
+        for (int i = 0; i < wanted.Count; i++)
+        {
+            if (RowAt(wanted[i]) is null)
+                Show(_free[given++], wanted[i]);
+        }
+
+        for (; given < _free.Count; given++)
+            Show(_free[given], BuiltRows.None);
+        rowGap.SetSizeDelta(height: wanted.RowsBetween * snapGap);
+        Order();
+    }
+
+    /// <summary>Sets a node to show a row, or puts it away.</summary>
+    private void Show(UpgradeNode node, int row)
+    {
+        if (node.ActiveTooltip is { } tooltip && tooltip == activeTooltip)
+            tooltip.Entity.SetActive(false);
+        node.Entity.SetActive(row != BuiltRows.None);
+        if (row != BuiltRows.None)
+            node.Setup(row);
+    }
+
+    // The layout stacks the rows in the order of the content's children, and later ones are drawn in front.
+    private void Order()
+    {
+        _nodes.Sort(static (one, other) => RowOf(one).CompareTo(RowOf(other)));
+        int gapAt = _built.IsAwayBelow ? 1 : _built.Near;
+        int sibling = dragArea.Content.Children.Count - _nodes.Count - 1;
+        for (int place = 0; place <= _nodes.Count; place++, sibling++)
+        {
+            Transform child = place == gapAt ? rowGap : _nodes[place < gapAt ? place : place - 1].Transform;
+            if (child.SiblingIndex != sibling)
+                child.SiblingIndex = sibling;
+        }
+
+        static int RowOf(UpgradeNode node) => node.Entity.IsActiveSelf ? node.Index : int.MaxValue;
     }
 }

@@ -40,11 +40,7 @@ public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleto
 
     public void SetActiveTooltip(UpgradeTooltip tooltip) => activeTooltip = tooltip;
 
-    public void CloseTooltip()
-    {
-        _opensLatest = false;
-        activeTooltip?.Entity.SetActive(false);
-    }
+    public void CloseTooltip() => activeTooltip?.Entity.SetActive(false);
 
     public void LockDragArea(bool isLocked) => dragArea.Enabled = !isLocked;
 
@@ -70,12 +66,12 @@ public sealed partial class UpgradeManager(UpgradeTree upgradeBranch) : Singleto
 
     public void CheckLine()
     {
-        if (_rows.Count == 0)
+        if (_nodes.Count == 0)
             return;
 
-        // Row 0 stands where it would be built, whichever row the first built node shows.
-        UiRect first = _rows[0].RectTransform;
-        float below = _first * snapGap * dragArea.Content.WorldScale.Y;
+        // Row 0 stands where it would be built, whichever row the lowest built node shows.
+        UiRect first = _nodes[0].RectTransform;
+        float below = _nodes[0].Index * snapGap * dragArea.Content.WorldScale.Y;
         upgradeLine.Setup(first.Position.X, first.Position.Y - below, (RowCount - 1) * snapGap);
         CheckProgress();
     }

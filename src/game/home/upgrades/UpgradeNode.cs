@@ -6,8 +6,9 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     private UpgradeType _type;
     private TWUpgradeBranch _branch = null!;
     private State _state;
-    private int _treeIndex;
+    private int _treeIndex = -1;
     private bool _isWired;
+    private UpgradeTooltip? _notCollectedTooltip;
 
     /// <summary>Raised with the row's index when it has been bought.</summary>
     public event Action<int>? OnUpgrade;
@@ -23,8 +24,11 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     public required Image marker { get; init; }
     public required TWButton button { private get; init; }
 
-    /// <summary>With the price and the buy button.</summary>
-    public required UpgradeTooltip notCollectedTooltip { get; init; }
+    /// <summary>Builds a fresh <see cref="notCollectedTooltip"/>.</summary>
+    public required Func<UpgradeTooltip> notCollectedTooltipTemplate { private get; init; }
+
+    /// <summary>With the price and the buy button. Each row that the node sells has one of its own.</summary>
+    public UpgradeTooltip notCollectedTooltip => _notCollectedTooltip ??= notCollectedTooltipTemplate();
 
     public required UpgradeTooltip collectedTooltip { get; init; }
     public required StateStyleDictionary stateStyles { get; init; }
@@ -32,7 +36,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     /// <summary>The tooltip that this row opened last.</summary>
     public UpgradeTooltip? ActiveTooltip { get; private set; }
 
-    /// <summary>The row on the path that the node shows now.</summary>
+    /// <summary>The row on the path that the node shows now; -1 before the path gives it one.</summary>
     public int Index => _treeIndex;
 
     public UpgradeType Type => _type;
@@ -61,7 +65,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
         if (!_isWired)
         {
             button.Clicked += ShowUpgradePopup;
-            notCollectedTooltip.OnUpgrade += row => OnUpgrade?.Invoke(row);
+            notCollectedTooltip.OnUpgrade += Bought;
             _isWired = true;
         }
 
@@ -76,6 +80,8 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
         marker.SetNativeSize();
         marker.Entity.SetActive(
             marker.Sprite is not null && (_state != State.ReadyToCollect || IsAffordable));
+        if (_state == State.ReadyToCollect && notCollectedTooltip.isCollected)
+            RenewSale();
     }
 
     public void ShowUpgradePopup()
@@ -91,6 +97,20 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
         tooltip.Show();
         ActiveTooltip = tooltip;
     }
+
+    // A tooltip that has sold its row tells of that row being bought for good. When the node takes on another row and
+    // that one comes up for sale, it gets a tooltip of its own, as every row on the path would have.
+    private void RenewSale()
+    {
+        UpgradeTooltip spent = notCollectedTooltip;
+        spent.Entity.Destroy();
+        _notCollectedTooltip = notCollectedTooltipTemplate();
+        _notCollectedTooltip.OnUpgrade += Bought;
+        if (ActiveTooltip == spent)
+            ActiveTooltip = null;
+    }
+
+    private void Bought(int row) => OnUpgrade?.Invoke(row);
 
     public sealed record Style(Sprite Background, Sprite? Marker);
 

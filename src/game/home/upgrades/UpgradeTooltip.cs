@@ -18,10 +18,13 @@ public sealed class UpgradeTooltip : Component
 
     private UpgradeTree.UpgradeData Row => UpgradeManager.Required.upgradeBranch[nodeIndex]!;
 
-    /// <summary>A node's tooltips serve every row that the node takes on, so they are told afresh each time.</summary>
+    /// <summary>
+    /// A node's tooltips serve the rows that the node takes on, so they fill their texts afresh each time. A tooltip
+    /// that has once told of a bought row only ever tells of bought rows, so it keeps that it is collected.
+    /// </summary>
     public void SetNodeData(UpgradeType type, TWUpgradeBranch branch, int index)
     {
-        (nodeType, nodeBranch, nodeIndex, isCollected) = (type, branch, index, false);
+        (nodeType, nodeBranch, nodeIndex) = (type, branch, index);
         CheckIsCollected();
         CheckValues();
     }

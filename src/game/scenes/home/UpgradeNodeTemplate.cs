@@ -29,7 +29,7 @@ internal static class UpgradeNodeTemplate
             }),
             icon = disc.Entity.AddIcon(null, 110),
             marker = disc.Entity.AddIcon(null, 64).At(Anchor.TopRight, -20, -20),
-            notCollectedTooltip = AddTooltip(row, isForSale: true),
+            notCollectedTooltipTemplate = () => AddTooltip(row, isForSale: true),
             collectedTooltip = AddTooltip(row, isForSale: false),
             stateStyles = new()
             {

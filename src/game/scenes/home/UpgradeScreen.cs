@@ -34,6 +34,9 @@ internal static class UpgradeScreen
             rowLayout = rows,
             snapGap = RowPitch,
             upgradeLine = AddLine(content),
+
+            // The nodes follow it, so it comes after everything else in the content.
+            rowGap = content.AddUiChild("Gap").Rect,
             upgradeIcons = new()
             {
                 [UpgradeType.Health] = Library.Art("icons/health"),
