@@ -33,7 +33,7 @@ public sealed partial class Building
         if (!target.Exists())
             return;
 
-        CheckObstacle(target.Transform, out (Transform? Transform, Vector2 Offset) obstacle);
+        CheckObstacle(target, out (Transform? Transform, Vector2 Offset) obstacle);
         beam.SetEnd(obstacle.Transform ?? target.Transform, obstacle.Offset.Extend());
         beam.SetSpeed(1 / Tower.Frequency * BeamFlowPerAction);
     }
@@ -43,7 +43,7 @@ public sealed partial class Building
         SoundConfig sounds = SoundConfig.Required;
         if (place == 0)
             Platform.Sound.Play(sounds.LaserTower, SoundTrack.Sfx, LaserVolume, sounds.LaserTowerID);
-        if (!CheckObstacle(target.Transform, out _))
+        if (!CheckObstacle(target, out _))
             ApplyTowerAction(target);
         _didAction = true;
     }

@@ -41,7 +41,7 @@ public sealed partial class Building
             }
 
             // Armed before the wait: a close shot has landed, and may be someone else's, by the end of it.
-            projectile.Setup(target.Transform, currentProjectileConfig, OnProjectileHit);
+            projectile.Setup(target, currentProjectileConfig, OnProjectileHit);
             CheckProjectileFeature(projectile);
             yield return CoroutineHelper.WaitFor100MilliSeconds;
         }
@@ -53,7 +53,7 @@ public sealed partial class Building
         if (TakeProjectile() is not { } projectile)
             return;
         if (currentProjectileConfig.FollowsTarget)
-            projectile.Setup(target.Transform, currentProjectileConfig);
+            projectile.Setup(target, currentProjectileConfig);
         else
             projectile.Setup(target.Position.Extend(), currentProjectileConfig);
 

@@ -56,8 +56,8 @@ public sealed partial class Building
         return UnitManager.Required.Grid.Nearest(TargetFaction, Position, Tower.Range, accepts: _isFairTarget);
     }
 
-    public bool CheckObstacle(Transform target, out (Transform? Transform, Vector2 Offset) result) =>
-        Obstacle.IsBetween(Position, target, out result);
+    public bool CheckObstacle(ITargetable target, out (Transform? Transform, Vector2 Offset) result) =>
+        Obstacle.IsBetween(Position, target.Position, out result);
 
     public void ApplyTowerAction(Unit target)
     {

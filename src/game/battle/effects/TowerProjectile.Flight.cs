@@ -5,7 +5,8 @@ public sealed partial class TowerProjectile : IFrameStep
     private const float ArrivalDistance = 0.1f;
     private const float TurnRate = 10;
 
-    private Transform? _targetTransform;
+    // Followed through its place, which counts as a read, and not through its transform, which the rules never read.
+    private ITargetable? _target;
     private Vector3 _targetPosition;
     private Vector3 _startPosition;
 
@@ -30,8 +31,8 @@ public sealed partial class TowerProjectile : IFrameStep
             return;
         }
 
-        if (_targetTransform.Exists())
-            _targetPosition = _targetTransform.Position;
+        if (_target.Exists())
+            _targetPosition = _target.Position.Extend();
         else if (config.FindNewTarget)
             HomeOnNearestEnemy();
         Fly(config, progress, Time.Delta);
@@ -52,7 +53,7 @@ public sealed partial class TowerProjectile : IFrameStep
 
         // The new arc still leans the way that the lost target lay.
         BeginFlight();
-        (_targetTransform, _targetPosition) = (enemy.Transform, enemy.Position.Extend());
+        (_target, _targetPosition) = (enemy, enemy.Position.Extend());
     }
 
     private void Fly(TowerProjectileConfig config, float progress, float delta)

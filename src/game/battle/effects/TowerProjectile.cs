@@ -22,22 +22,21 @@ public sealed partial class TowerProjectile : PoolingBehaviour<TowerProjectile>,
     public required SpecialEffectDictionary specialEffects { get; init; }
 
     /// <summary>Homes on a target and passes through every unit on the way.</summary>
-    public void Setup(Transform targetTransform, TowerProjectileConfig config) =>
-        Setup(targetTransform, config, static _ => false);
+    public void Setup(ITargetable target, TowerProjectileConfig config) => Setup(target, config, static _ => false);
 
     /// <summary>Flies to a point and passes through every unit on the way.</summary>
     public void Setup(Vector3 targetPosition, TowerProjectileConfig config) =>
         Setup(targetPosition, config, static _ => false);
 
-    public void Setup(Transform targetTransform, TowerProjectileConfig config, Func<ITargetable, bool>? onHit)
+    public void Setup(ITargetable target, TowerProjectileConfig config, Func<ITargetable, bool>? onHit)
     {
-        (_targetTransform, _targetPosition) = (targetTransform, targetTransform.Position);
+        (_target, _targetPosition) = (target, target.Position.Extend());
         Setup(config, onHit);
     }
 
     public void Setup(Vector3 targetPosition, TowerProjectileConfig config, Func<ITargetable, bool>? onHit)
     {
-        (_targetTransform, _targetPosition) = (null, targetPosition);
+        (_target, _targetPosition) = (null, targetPosition);
         Setup(config, onHit);
     }
 
@@ -93,7 +92,7 @@ public sealed partial class TowerProjectile : PoolingBehaviour<TowerProjectile>,
         base.OnAddToPool();
         if (_config is not null)
             specialEffects.GetValueOrDefault(_config.SpecialEffect)?.SetActive(false);
-        (_config, _onHit, _targetTransform, OnProgress) = (null, null, null, null);
+        (_config, _onHit, _target, OnProgress) = (null, null, null, null);
         SetSize(1);
     }
 

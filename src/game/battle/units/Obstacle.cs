@@ -14,9 +14,9 @@ public sealed class Obstacle : Component
     public Vector2 AwayPoint => Transform.Position.ToXY() + awayPoint;
 
     /// <summary>Finds the first obstacle on the way to a target, and where on it the line of sight ends.</summary>
-    public static bool IsBetween(Vector2 from, Transform target, out (Transform? Transform, Vector2 Offset) result)
+    public static bool IsBetween(Vector2 from, Vector2 target, out (Transform? Transform, Vector2 Offset) result)
     {
-        Vector2 way = target.Position.ToXY() - from;
+        Vector2 way = target - from;
         result = Physics.CastRay(from, way, way.Length(), Layer) is { } hit
             ? (hit.Transform, hit.Point - hit.Transform.Position.ToXY())
             : default;

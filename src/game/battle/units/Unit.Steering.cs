@@ -23,12 +23,19 @@ public sealed partial class Unit
     public float ObstacleAvoidForce { get; init; } = 1;
     public float SeekForce { get; init; } = 1;
 
+    /// <summary>What the forces of this step add up to so far; nothing between steps.</summary>
+    public Vector2 Force => _acceleration;
+
     public void AddForce(Vector2 force) => _acceleration += force;
 
-    public void AvoidOthers()
+    public void AvoidOthers() => AddForce(PushOf(_manager.Grid.Around(Position, AvoidRadius.Y)));
+
+    /// <summary>How hard some others, each given with its place, push this one away: the nearer, the harder.</summary>
+    public Vector2 PushOf(ReadOnlySpan<UnitGrid.Entry> others)
     {
         float speed = Config.Stats.MovementSpeed;
-        foreach ((Unit other, Vector2 place) in _manager.Grid.Around(Position, AvoidRadius.Y))
+        Vector2 push = Vector2.Zero;
+        foreach ((Unit other, Vector2 place) in others)
         {
             Vector2 offset = place - Position;
             float distance = offset.Length();
@@ -38,8 +45,10 @@ public sealed partial class Unit
                 continue;
             if (distance == 0)
                 offset = Rng.InsideUnitCircle;
-            AddForce((pull * offset.Normalized()).ClampedTo(AvoidForce));
+            push += (pull * offset.Normalized()).ClampedTo(AvoidForce);
         }
+
+        return push;
     }
 
     public void AvoidObstacle()

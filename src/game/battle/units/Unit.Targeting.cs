@@ -79,8 +79,8 @@ public sealed partial class Unit
         Body.Sprite = facing.Normalized().Y > 0 ? Config.BackSprite : Config.FrontSprite;
     }
 
-    public bool CheckObstacle(Transform target, out (Transform? Transform, Vector2 Offset) result) =>
-        Obstacle.IsBetween(Position, target, out result);
+    public bool CheckObstacle(ITargetable target, out (Transform? Transform, Vector2 Offset) result) =>
+        Obstacle.IsBetween(Position, target.Position, out result);
 
     private void ChooseAllyOrBuilding()
     {

@@ -4,7 +4,7 @@ namespace _Core.Game.Units;
 public sealed partial class Unit : Component, ITargetable
 {
     private UnitManager _manager = null!;
-    private Vector2 _position;
+    private UnitPlace _place;
 
     public UnitConfig Config { get; private set; } = null!;
 
@@ -21,19 +21,16 @@ public sealed partial class Unit : Component, ITargetable
 
     public Transform transform => Transform;
 
-    /// <summary>Move a unit through this, not through its transform, so that searches keep finding it.</summary>
+    /// <summary>
+    /// Move a unit through this, not through its transform, so that searches keep finding it. Read it here too: the
+    /// transform follows for the picture and for contacts, but the rules must not take a place from it.
+    /// </summary>
     public Vector2 Position
     {
-        get
-        {
-            _manager.Work.PlacesRead++;
-            return _position;
-        }
-
+        get => _place.Read(_manager.Work);
         set
         {
-            _manager.Grid.Move(this, value);
-            _position = value;
+            FileAt(value);
             Transform.Position = value.Extend();
         }
     }
@@ -48,6 +45,16 @@ public sealed partial class Unit : Component, ITargetable
     internal int SpawnOrder { get; set; }
 
     internal bool IsDespawned { get; set; }
+
+    /// <summary>
+    /// Moves the unit where the rules look for it, in the grid and in its place, and nowhere else. A check moves units
+    /// this way alone, so that a rule which reads a place from anywhere else, the transform or a copy, gets it wrong.
+    /// </summary>
+    internal void FileAt(Vector2 place)
+    {
+        _manager.Grid.Move(this, place);
+        _place.Write(place);
+    }
 
     public void Setup(UnitConfig config)
     {
@@ -106,7 +113,7 @@ public sealed partial class Unit : Component, ITargetable
         if (IsDespawned)
             return;
         _manager.Despawn(this);
-        UnitDieEffect.GetFromPool()?.Set(Config.DieEffectType, Transform.Position);
+        UnitDieEffect.GetFromPool()?.Set(Config.DieEffectType, Position.Extend());
         if (IsEnemy)
         {
             PrefsHandler.GainCollectedExperience(Config.SoftExperienceOnDeath);

@@ -25,7 +25,9 @@ public sealed record UnitWork
     /// <summary>
     /// Reads of where a unit is, by whoever reads it: the unit itself, a search that walks a list of units, a tower,
     /// a projectile, an explosion. The grid's cells keep their own copies of the places, so a search through
-    /// them shows in <see cref="NeighboursVisited"/> instead, and any walk round the grid shows here.
+    /// them shows in <see cref="NeighboursVisited"/> instead, and any walk round the grid shows here. There is no
+    /// third way to a place: the unit keeps it nowhere else, and its transform is not for the rules. A walk of the
+    /// lists that reads no place, to count the living, say, is not counted.
     /// </summary>
     public long PlacesRead { get; internal set; }
 }

@@ -44,7 +44,7 @@ public sealed class TowerProjectileTests
         Unit target = Zombie(0, 4);
         Zombie(3, 0);
         TowerProjectile shot = TowerProjectile.GetFromPool()!;
-        shot.Setup(target.Transform, new() { Speed = 5, FindNewTarget = findsNewTarget });
+        shot.Setup(target, new() { Speed = 5, FindNewTarget = findsNewTarget });
         game.Wait(0.2f);
         target.Die();
 
