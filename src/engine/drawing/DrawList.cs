@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gravewatch.Engine;
 
 /// <summary>
@@ -22,8 +24,9 @@ internal sealed class DrawList
         _walk.Run();
         for (int i = 0; i < _walk.Count; i++)
         {
-            (Graphic graphic, DrawState state) = _walk[i];
-            (_tint, _clip) = (state.Tint * graphic.Color, state.Clip);
+            ref (Graphic Graphic, DrawState State) found = ref _walk[i];
+            Graphic graphic = found.Graphic;
+            (_tint, _clip) = (found.State.Tint * graphic.Color, found.State.Clip);
             if (_tint.A <= 0)
                 continue;
             _flash = graphic.MaterialFloat(Material.HitEffectBlend);
@@ -38,7 +41,11 @@ internal sealed class DrawList
         _scale = _toScreen.LargestStretch();
     }
 
+    // The quads of a frame pass through these by the thousand. Inlined, their rectangles and colours stay in registers;
+    // through a call, each is written to the stack whole and read back a float at a time, which stalls the processor.
+
     /// <summary>False only if nothing within a box can be seen, so that its pieces need not be worked out.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MayShow(Rect box)
     {
         Vector2 centre = Vector2.Transform(box.Center, _toScreen);
@@ -47,6 +54,7 @@ internal sealed class DrawList
     }
 
     /// <param name="unitSize">How long one of the picture's native units is in the current coordinates.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void AddBox(Picture picture, Rect box, Rect source, Color color, float unitSize)
     {
         Vector2 min = box.Min, max = box.Max;
@@ -54,6 +62,7 @@ internal sealed class DrawList
     }
 
     /// <param name="corners">Anticlockwise from the bottom left.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(Picture picture, ReadOnlySpan<Vector2> corners, Rect source, Color color, float unitSize)
     {
         if (_count + 2 > _quads.Length)
@@ -78,6 +87,7 @@ internal sealed class DrawList
             _quads[_count++] = quad with { IsSilhouette = true, Color = Color.White.WithAlpha(quad.Color.A * _flash) };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool TouchesClip((Vector2 Min, Vector2 Max) extent)
     {
         (Vector2 min, Vector2 max) = extent;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gravewatch.Engine;
 
 /// <summary>Stretches a sprite over a box while its borders keep their size.</summary>
@@ -30,9 +32,12 @@ internal static class NineSlice
         }
     }
 
+    // Inlined, like the drawing list's own steps, so that the rectangles stay in registers.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int x, int y) =>
         Rect.Between(new Vector2(cuts[x].X, cuts[y].Y), new Vector2(cuts[x + 1].X, cuts[y + 1].Y));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void AddPiece(DrawList list, Sprite sprite, Rect piece, Rect source, Rect visible, float unitSize)
     {
         Rect shown = piece.Intersect(visible);

@@ -11,6 +11,7 @@ internal sealed class SceneWalk
 
     // Depth above, position in the walk below: one sort of plain numbers, with ties in hierarchy order.
     private readonly List<long> _order = [];
+    private long[] _sortingRoom = [];
 
     public Matrix3x2 WorldToScreen { get; private set; }
     public int Count => _found.Count;
@@ -24,9 +25,15 @@ internal sealed class SceneWalk
         _order.Clear();
         WorldToScreen = Camera.MainWorldToScreen;
         var state = new DrawState(CanvasDepth: null, Color.White, Screen.Current.Bounds, TakesPointer: true);
-        foreach (Transform root in Runtime.Current.Stage.Roots)
-            Visit(root, state);
-        _order.Sort();
+        foreach (Transform root in CollectionsMarshal.AsSpan(Runtime.Current.Stage.Roots))
+        {
+            if (root.Entity.IsActive)
+                Visit(root, in state);
+        }
+
+        if (_sortingRoom.Length < _order.Count)
+            _sortingRoom = new long[_order.Capacity];
+        KeySort.Sort(CollectionsMarshal.AsSpan(_order), _sortingRoom, sortedBits: IndexBits);
     }
 
     public void Add(Graphic graphic, in DrawState state)
@@ -35,19 +42,24 @@ internal sealed class SceneWalk
         _found.Add((graphic, state));
     }
 
-    private void Visit(Transform transform, DrawState state)
+    private void Visit(Transform transform, in DrawState inherited)
     {
         Entity entity = transform.Entity;
-        if (!entity.IsActive || !entity.IsDrawn || (entity.DrawReach is { } reach && IsOffScreen(transform, reach, state)))
+        if (!entity.IsDrawn || (entity.DrawReach is { } reach && IsOffScreen(transform, reach, inherited)))
             return;
+        DrawState state = inherited;
         foreach (IDrawingPart part in entity.DrawingParts)
         {
             if (part.IsActiveAndEnabled)
                 part.Apply(ref state, this);
         }
 
-        foreach (Transform child in transform.ChildList)
-            Visit(child, state);
+        // Many children are put away until they are needed: looking before the call spares it.
+        foreach (Transform child in CollectionsMarshal.AsSpan(transform.ChildList))
+        {
+            if (child.Entity.IsActive)
+                Visit(child, in state);
+        }
     }
 
     private bool IsOffScreen(Transform transform, float reach, in DrawState state)

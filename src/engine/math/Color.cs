@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Gravewatch.Engine;
 
@@ -31,6 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t),
         float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
+    // Drawing multiplies thousands of colours a frame; through a call, each would go through the stack.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

@@ -23,6 +23,23 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Hundreds_of_quads_come_by_layer_then_order_then_hierarchy()
+    {
+        var random = new Random(7);
+        (Sprite Sprite, bool IsInFront, int Order)[] drawn = [.. Enumerable.Range(0, 600).Select(_ => (
+            Ui.BlankSprite(10, 10), random.Next(4) == 0, random.Next(-70_000, 70_000)))];
+        foreach ((Sprite sprite, bool isInFront, int order) in drawn)
+        {
+            string layer = isInFront ? SortingLayers.Overlay : SortingLayers.Default;
+            _host.Spawn(new SpriteView(sprite) { SortingLayer = layer, SortingOrder = order });
+        }
+
+        IEnumerable<Sprite> expected = drawn.OrderBy(one => one.IsInFront).ThenBy(one => one.Order)
+            .Select(one => one.Sprite);
+        Assert.Equal(expected, Draw().Select(quad => quad.Picture));
+    }
+
+    [Fact]
     public void Masks_and_groups_add_up_and_what_they_hide_is_left_out()
     {
         Entity outer = Ui.NewCanvas().Box(0, 0, 200, 200), inner = outer.Box(100, 100, 200, 200);

@@ -12,7 +12,11 @@ internal static class DrawBench
 {
     private const int Units = 1000;
     private const int WarmUpFrames = 120;
-    private const int Frames = 400;
+
+    // The two take turns at blocks of frames, the first of a pair changing each time, so that a load that comes and
+    // goes on the machine, and the caches' state after the other's work, fall on both alike.
+    private static readonly int Pairs = int.Parse(Environment.GetEnvironmentVariable("PAIRS") ?? "16");
+    private static readonly int FramesInBlock = int.Parse(Environment.GetEnvironmentVariable("FIB") ?? "40");
 
     private static readonly Int2 Size = new(540, 960);
     private static readonly Xna.Color[] OnePixel = new Xna.Color[1];
@@ -27,40 +31,78 @@ internal static class DrawBench
         using TestGame game = LateGame.InBattle();
         Crowd.Gather(game, Units);
 
-        Timings ours = new(), bare = new();
         long mostCalls = 0, mostQuads = 0;
-        for (int frame = -WarmUpFrames; frame < Frames; frame++)
+        BatchSprite[] sprites = [];
+        void DrawOurs(Timings times)
         {
-            if (frame == 0)
-                (ours, bare) = (new Timings(), new Timings());
-            game.Step();
-
             long callsBefore = device.Metrics.DrawCount;
-            ours.Time(() =>
+            times.Time(() =>
             {
                 window.Renderer.Draw(game.Runtime.Draw(), window.Letterbox);
                 WaitForPixels(device);
             });
             mostCalls = long.Max(mostCalls, device.Metrics.DrawCount - callsBefore);
+        }
 
-            BatchSprite[] sprites = [.. game.Runtime.Draw().ToArray().Select(quad => ToSprite(quad, window))];
-            mostQuads = long.Max(mostQuads, sprites.Length);
-            bare.Time(() =>
+        void DrawBare(Timings times)
+        {
+            // The same room every frame, so that the collector has nothing to do while the batch is timed.
+            ReadOnlySpan<Quad> quads = game.Runtime.Draw();
+            if (sprites.Length < quads.Length)
+                sprites = new BatchSprite[2 * quads.Length];
+            for (int i = 0; i < quads.Length; i++)
+                sprites[i] = ToSprite(quads[i], window);
+            int count = quads.Length;
+            mostQuads = long.Max(mostQuads, count);
+            times.Time(() =>
             {
-                DrawBare(batch, window.Renderer.Texture!, sprites);
+                DrawSprites(batch, window.Renderer.Texture!, sprites.AsSpan(0, count));
                 WaitForPixels(device);
             });
         }
 
-        yield return Figure.Ratio("drawing 1,000 units / bare sprite batch", ours.Median, bare.Median, "ms", 1.3);
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            game.Step();
+            DrawOurs(new Timings());
+            DrawBare(new Timings());
+        }
+
+        Timings ours = new(), bare = new();
+        List<double> ratios = [];
+        for (int pair = 0; pair < Pairs; pair++)
+        {
+            Timings oursInBlock = new(), bareInBlock = new();
+            for (int turn = 0; turn < 2; turn++)
+            {
+                bool isOurs = turn == pair % 2;
+                for (int frame = 0; frame < FramesInBlock; frame++)
+                {
+                    game.Step();
+                    if (isOurs)
+                        DrawOurs(oursInBlock);
+                    else
+                        DrawBare(bareInBlock);
+                }
+            }
+
+            ours.Add(oursInBlock);
+            bare.Add(bareInBlock);
+            ratios.Add(oursInBlock.Median / bareInBlock.Median);
+        }
+
+        ratios.Sort();
+        yield return new Figure("drawing 1,000 units / bare sprite batch", Timings.MedianOf(ratios), 1.3,
+            $"{ours.Median:0.###} against {bare.Median:0.###} ms; half the blocks between "
+            + $"{ratios[Pairs / 4]:0.##} and {ratios[Pairs - 1 - Pairs / 4]:0.##}");
         yield return new Figure("draw calls", mostCalls, 10, $"for up to {mostQuads:N0} quads");
     }
 
-    private static void DrawBare(SpriteBatch batch, Texture2D atlas, BatchSprite[] sprites)
+    private static void DrawSprites(SpriteBatch batch, Texture2D atlas, ReadOnlySpan<BatchSprite> sprites)
     {
         batch.GraphicsDevice.Clear(Xna.Color.Black);
         batch.Begin(rasterizerState: RasterizerState.CullNone);
-        foreach (ref readonly BatchSprite sprite in sprites.AsSpan())
+        foreach (ref readonly BatchSprite sprite in sprites)
         {
             batch.Draw(atlas, sprite.Corner, sprite.Source, sprite.Color, sprite.Angle, Xna.Vector2.Zero, sprite.Scale,
                 SpriteEffects.None, layerDepth: 0);
@@ -69,7 +111,7 @@ internal static class DrawBench
         batch.End();
     }
 
-    private static BatchSprite ToSprite(Quad quad, HostWindow window)
+    private static BatchSprite ToSprite(in Quad quad, HostWindow window)
     {
         // A sprite batch counts pixels downwards from the top left.
         Vector2 toPixels = new Vector2(1, -1) * window.Letterbox.Scale;

@@ -15,6 +15,8 @@ internal sealed class Timings
         return (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
     }
 
+    public void Add(Timings others) => _times.AddRange(others._times);
+
     public void Time(Action work)
     {
         long start = Stopwatch.GetTimestamp();
