@@ -18,6 +18,7 @@ public sealed class HostWindow : Xna.Game
 
     private Action? _draw;
     private Action? _shown;
+    private Action? _rest;
 
     static HostWindow() => DenseWindows.Request();
 
@@ -64,9 +65,10 @@ public sealed class HostWindow : Xna.Game
 
     /// <summary>Shows frame after frame until the window is closed or told to exit.</summary>
     /// <param name="shown">Runs when a frame is on the display, before the next events are read.</param>
-    public void Show(Action draw, Action shown)
+    /// <param name="rest">Runs in place of a frame while the window is hidden, and should sleep a little.</param>
+    public void Show(Action draw, Action shown, Action rest)
     {
-        (_draw, _shown) = (draw, shown);
+        (_draw, _shown, _rest) = (draw, shown, rest);
         Run();
     }
 
@@ -79,6 +81,15 @@ public sealed class HostWindow : Xna.Game
         Native.Show();
         if (Display.UsableBounds is { } desktop)
             Native.CentreOn(desktop);
+    }
+
+    /// <remarks>A hidden window is not drawn to, nor put on the display, at all.</remarks>
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (!Native.IsHidden)
+            return;
+        SuppressDraw();
+        _rest?.Invoke();
     }
 
     protected override void Draw(Xna.GameTime gameTime) => _draw?.Invoke();
