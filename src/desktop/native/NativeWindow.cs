@@ -13,7 +13,7 @@ internal readonly struct NativeWindow(nint handle)
 
     public void Show() => Sdl.SDL_ShowWindow(handle);
 
-    /// <summary>Unmapped or minimised, so that nothing of it can be seen. A window that has lost the focus is not.</summary>
+    /// <summary>Unmapped or minimised, so that nothing of it can be seen; not merely out of focus.</summary>
     public bool IsHidden => (Sdl.SDL_GetWindowFlags(handle) & (HiddenFlag | MinimisedFlag)) != 0;
 
     public PixelDensity Density

@@ -23,7 +23,7 @@ internal sealed class Rumble
             Stop();
     }
 
-    /// <summary>Ends a pulse at once. Real time stands still while the game rests, and the motors would run on.</summary>
+    /// <summary>Ends a pulse at once. Real time stands still while the game rests, and the motor would go on.</summary>
     public void Stop()
     {
         GamePad.SetVibration(0, 0, 0);
