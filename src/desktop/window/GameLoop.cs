@@ -120,6 +120,7 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         {
             _hasShownFrame = true;
             Log.Info(FirstFrameMessage);
+            window.LogDensity();
             Garbage.CollectBetweenScenes();
         }
 
