@@ -1,19 +1,13 @@
 using System.Diagnostics;
-using System.Globalization;
 using Gravewatch.Desktop.Native;
 
 namespace Gravewatch.Desktop;
 
 /// <summary>Plays a runtime in a window: feeds it input, steps it in time with the clock and draws it.</summary>
-public sealed class GameLoop(HostWindow window, Runtime runtime)
+public sealed partial class GameLoop(HostWindow window, Runtime runtime)
 {
     public const string FirstFrameMessage = "The first frame is on the display.";
     public const string NoSoundMessage = "There is no sound device, so the game plays silently.";
-    public const string RestMessage = "The window is hidden, so the game rests after step {0}.";
-    public const string WakeMessage = "The window is shown, so the game goes on after step {0}.";
-
-    /// <summary>The longest sleep of a rest: a request to quit is looked at after it.</summary>
-    private static readonly TimeSpan RestLength = TimeSpan.FromMilliseconds(100);
 
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _clock = new();
@@ -22,7 +16,6 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
     private bool _hasDrawnScene;
     private bool _hasShownFrame;
     private bool _hasToldOfSound;
-    private bool _isResting;
 
     /// <summary>Returns when the player closes the window, or when <paramref name="quit"/> asks for it.</summary>
     internal void Run(QuitSignals quit)
@@ -57,36 +50,6 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         if (quit.Token.IsCancellationRequested)
             window.Exit();
         return quit.Token.IsCancellationRequested;
-    }
-
-    /// <summary>
-    /// As a phone holds a game in the background: nothing is stepped, so the battle, its time and its sounds stand
-    /// still, and the screen may sleep. The progress that was handed over is still saved meanwhile.
-    /// </summary>
-    private void Rest(Speaker speaker)
-    {
-        if (!_isResting)
-        {
-            _isResting = true;
-            _pacer.Rest();
-            speaker.IsResting = true;
-            _rumble.Stop();
-            Display.KeepAwake(false);
-            _applied = null;
-            Log.Info(string.Format(CultureInfo.InvariantCulture, RestMessage, Time.Frame));
-        }
-
-        // Showing the window again is an event, and ends the sleep at once.
-        EventWatch.WaitForNext(RestLength);
-    }
-
-    private void Wake(Speaker speaker)
-    {
-        if (!_isResting)
-            return;
-        _isResting = false;
-        speaker.IsResting = false;
-        Log.Info(string.Format(CultureInfo.InvariantCulture, WakeMessage, Time.Frame));
     }
 
     private void PlayFrame()
