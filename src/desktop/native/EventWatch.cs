@@ -13,6 +13,9 @@ internal sealed unsafe class EventWatch : IDisposable
         Sdl.SDL_AddEventWatch(&Forward, GCHandle<Action<SdlEvent>>.ToIntPtr(_listener));
     }
 
+    /// <summary>Sleeps until the system has news, or for as long as given. What came stays in the queue.</summary>
+    public static void WaitForNext(TimeSpan longest) => Sdl.SDL_WaitEventTimeout(null, (int)longest.TotalMilliseconds);
+
     public void Dispose()
     {
         Sdl.SDL_DelEventWatch(&Forward, GCHandle<Action<SdlEvent>>.ToIntPtr(_listener));

@@ -6,10 +6,15 @@ namespace Gravewatch.Desktop.Native;
 internal readonly struct NativeWindow(nint handle)
 {
     private const uint RgbaBytes = 0x16762004;
+    private const uint HiddenFlag = 0x8;
+    private const uint MinimisedFlag = 0x40;
 
     public void SetMinimumSize(Int2 size) => Sdl.SDL_SetWindowMinimumSize(handle, size.X, size.Y);
 
     public void Show() => Sdl.SDL_ShowWindow(handle);
+
+    /// <summary>Unmapped or minimised, so that nothing of it can be seen; not merely out of focus.</summary>
+    public bool IsHidden => (Sdl.SDL_GetWindowFlags(handle) & (HiddenFlag | MinimisedFlag)) != 0;
 
     public PixelDensity Density
     {

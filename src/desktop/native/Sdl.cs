@@ -48,6 +48,9 @@ internal static unsafe partial class Sdl
     public static partial void SDL_GetWindowSize(nint window, out int width, out int height);
 
     [LibraryImport(Library)]
+    public static partial uint SDL_GetWindowFlags(nint window);
+
+    [LibraryImport(Library)]
     public static partial int SDL_GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
 
     [LibraryImport(Library)]
@@ -80,6 +83,10 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     public static partial void SDL_DelEventWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint context);
+
+    /// <remarks>Given no event to fill, it leaves the one that came in the queue.</remarks>
+    [LibraryImport(Library)]
+    public static partial int SDL_WaitEventTimeout(SdlEvent* happened, int milliseconds);
 
     [LibraryImport(Library)]
     public static partial uint SDL_OpenAudioDevice(

@@ -13,8 +13,12 @@ internal sealed unsafe class Speaker : IDisposable
     private const ushort BufferFrames = 1024;
 
     private readonly Thread _search;
+
+    /// <summary>Held while the device is set going or paused, which the search and the game may do at once.</summary>
+    private readonly Lock _switch = new();
     private GCHandle<Mixer> _mixer;
     private uint _device;
+    private bool _isResting;
     private volatile bool _hasSearched;
 
     public Speaker(Mixer mixer)
@@ -26,6 +30,20 @@ internal sealed unsafe class Speaker : IDisposable
 
     /// <summary>Null while the device is looked for.</summary>
     public bool? HasDevice => _hasSearched ? _device != 0 : null;
+
+    /// <summary>While the game rests, what it plays stands still where it is, and goes on from there.</summary>
+    public bool IsResting
+    {
+        set
+        {
+            lock (_switch)
+            {
+                _isResting = value;
+                if (_device != 0)
+                    Sdl.SDL_PauseAudioDevice(_device, paused: value ? 1 : 0);
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -49,10 +67,15 @@ internal sealed unsafe class Speaker : IDisposable
             Context = GCHandle<Mixer>.ToIntPtr(_mixer),
         };
         AlsaComplaints.Silence();
-        if (Sdl.SDL_InitSubSystem(Sdl.AudioSubsystem) == 0)
-            _device = Sdl.SDL_OpenAudioDevice(name: 0, capture: 0, format, got: 0, changes: 0);
-        if (_device != 0)
-            Sdl.SDL_PauseAudioDevice(_device, paused: 0);
+        uint opened = Sdl.SDL_InitSubSystem(Sdl.AudioSubsystem) == 0
+            ? Sdl.SDL_OpenAudioDevice(name: 0, capture: 0, format, got: 0, changes: 0) : 0;
+        lock (_switch)
+        {
+            _device = opened;
+            if (_device != 0)
+                Sdl.SDL_PauseAudioDevice(_device, paused: _isResting ? 1 : 0);
+        }
+
         _hasSearched = true;
     }
 

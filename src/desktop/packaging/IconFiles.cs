@@ -10,9 +10,19 @@ namespace Gravewatch.Desktop.Packaging;
 /// </summary>
 public static class IconFiles
 {
-    /// <summary>A Mac names each picture with four letters, which also tell it at what density it is shown.</summary>
+    /// <summary>
+    /// A Mac names each picture with four letters, which also tell at what density it is shown: here for 16, 32, 128,
+    /// 256 and 512 points, each at one pixel a point and at two. Where one is missing, the Finder and the Dock scale
+    /// another, and blur it.
+    /// </summary>
     internal static readonly (string Type, int Side)[] MacPictures =
-        [("icp4", 16), ("ic11", 32), ("ic12", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)];
+    [
+        ("icp4", 16), ("ic11", 32),
+        ("icp5", 32), ("ic12", 64),
+        ("ic07", 128), ("ic13", 256),
+        ("ic08", 256), ("ic14", 512),
+        ("ic09", 512), ("ic10", 1024),
+    ];
 
     /// <summary>What Explorer, the taskbar and shortcuts pick from, by the size and density of the display.</summary>
     internal static readonly int[] WindowsSides = [16, 24, 32, 48, 64, 128, 256];

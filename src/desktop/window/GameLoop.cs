@@ -4,7 +4,7 @@ using Gravewatch.Desktop.Native;
 namespace Gravewatch.Desktop;
 
 /// <summary>Plays a runtime in a window: feeds it input, steps it in time with the clock and draws it.</summary>
-public sealed class GameLoop(HostWindow window, Runtime runtime)
+public sealed partial class GameLoop(HostWindow window, Runtime runtime)
 {
     public const string FirstFrameMessage = "The first frame is on the display.";
     public const string NoSoundMessage = "There is no sound device, so the game plays silently.";
@@ -26,16 +26,30 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         using var speaker = new Speaker(Platform.Sound.Mixer);
         Platform.Haptics.Pulsed += _rumble.Play;
 
-        window.Show(() =>
-        {
-            if (quit.Token.IsCancellationRequested)
-                window.Exit();
-            TellOfSound(speaker);
-            PlayFrame();
-        }, WaitForNextFrame);
+        window.Show(
+            () =>
+            {
+                EndOnRequest(quit);
+                TellOfSound(speaker);
+                Wake(speaker);
+                PlayFrame();
+            },
+            WaitForNextFrame,
+            () =>
+            {
+                if (!EndOnRequest(quit))
+                    Rest(speaker);
+            });
 
         // However the window was closed, what is left of closing must not keep the player waiting.
         quit.Deadline.Start();
+    }
+
+    private bool EndOnRequest(QuitSignals quit)
+    {
+        if (quit.Token.IsCancellationRequested)
+            window.Exit();
+        return quit.Token.IsCancellationRequested;
     }
 
     private void PlayFrame()
@@ -69,6 +83,7 @@ public sealed class GameLoop(HostWindow window, Runtime runtime)
         {
             _hasShownFrame = true;
             Log.Info(FirstFrameMessage);
+            window.LogDensity();
             Garbage.CollectBetweenScenes();
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gravewatch.Desktop.Native;
 using Gravewatch.Desktop.Rendering;
 using Microsoft.Xna.Framework.Graphics;
@@ -9,6 +10,9 @@ namespace Gravewatch.Desktop;
 public sealed class HostWindow : Xna.Game
 {
     public const string Title = "Gravewatch";
+    public const string DenseMessage = "The window asked for the display's full density, and draws at {0}.";
+    public const string NotDenseMessage =
+        "The window could not ask for the display's full density, so a dense display blurs it. It draws at {0}.";
 
     /// <summary>Leaves room for the title bar.</summary>
     private const float ShareOfDisplay = 0.93f;
@@ -16,10 +20,14 @@ public sealed class HostWindow : Xna.Game
     private static readonly Int2 SmallestSize = new(270, 480);
     private static readonly Int2 IconSize = new(128, 128);
 
+    /// <summary>Whether the windows are made to draw at the display's full density.</summary>
+    private static readonly bool s_asksForDensity;
+
     private Action? _draw;
     private Action? _shown;
+    private Action? _rest;
 
-    static HostWindow() => DenseWindows.Request();
+    static HostWindow() => s_asksForDensity = DenseWindows.Request();
 
     /// <param name="size">In points, which are pixels except on a dense display; as tall as fits it if none.</param>
     public HostWindow(Int2? size = null)
@@ -62,11 +70,21 @@ public sealed class HostWindow : Xna.Game
 
     public void SetIcon(SKBitmap pixels) => Native.SetIcon(pixels);
 
+    /// <summary>Whether a dense display shows the game sharp depends on this, which no screenshot tells.</summary>
+    public void LogDensity()
+    {
+        if (s_asksForDensity)
+            Log.Info(string.Format(CultureInfo.InvariantCulture, DenseMessage, Density));
+        else
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, NotDenseMessage, Density));
+    }
+
     /// <summary>Shows frame after frame until the window is closed or told to exit.</summary>
     /// <param name="shown">Runs when a frame is on the display, before the next events are read.</param>
-    public void Show(Action draw, Action shown)
+    /// <param name="rest">Runs in place of a frame while the window is hidden, and should sleep a little.</param>
+    public void Show(Action draw, Action shown, Action rest)
     {
-        (_draw, _shown) = (draw, shown);
+        (_draw, _shown, _rest) = (draw, shown, rest);
         Run();
     }
 
@@ -79,6 +97,15 @@ public sealed class HostWindow : Xna.Game
         Native.Show();
         if (Display.UsableBounds is { } desktop)
             Native.CentreOn(desktop);
+    }
+
+    /// <remarks>A hidden window is not drawn to, nor put on the display, at all.</remarks>
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (!Native.IsHidden)
+            return;
+        SuppressDraw();
+        _rest?.Invoke();
     }
 
     protected override void Draw(Xna.GameTime gameTime) => _draw?.Invoke();

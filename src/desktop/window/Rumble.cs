@@ -19,8 +19,13 @@ internal sealed class Rumble
 
     public void Step()
     {
-        if (Time.RealNow < _stopAt)
-            return;
+        if (Time.RealNow >= _stopAt)
+            Stop();
+    }
+
+    /// <summary>Ends a pulse at once. Real time stands still while the game rests, and the motor would go on.</summary>
+    public void Stop()
+    {
         GamePad.SetVibration(0, 0, 0);
         _stopAt = double.PositiveInfinity;
     }

@@ -26,8 +26,15 @@ public sealed class PackagingTests
             new[] { "CFBundleExecutable", "CFBundleIconFile", "CFBundlePackageType" }.Select(key => values[key].Value));
     }
 
+    /// <summary>What a Mac looks for in an app's icon: each size in points, at one pixel a point and at two.</summary>
+    private static readonly (string Type, int Points, int Density)[] MacEntries =
+    [
+        ("icp4", 16, 1), ("ic11", 16, 2), ("icp5", 32, 1), ("ic12", 32, 2), ("ic07", 128, 1), ("ic13", 128, 2),
+        ("ic08", 256, 1), ("ic14", 256, 2), ("ic09", 512, 1), ("ic10", 512, 2),
+    ];
+
     [Fact]
-    public void The_mac_icon_holds_a_picture_for_each_size_from_16_to_1024_pixels()
+    public void The_mac_icon_holds_every_picture_that_a_mac_looks_for_each_of_its_own_size()
     {
         var file = new MemoryStream();
         IconFiles.WriteIcns(Icon, file);
@@ -43,9 +50,7 @@ public sealed class PackagingTests
             at += length;
         }
 
-        Assert.Equal(
-            [("icp4", 16), ("ic11", 32), ("ic12", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024)],
-            pictures);
+        Assert.Equal(MacEntries.Select(entry => (entry.Type, entry.Points * entry.Density)).Order(), pictures.Order());
     }
 
     [Fact]

@@ -31,4 +31,28 @@ public sealed class FramePacerTests
         Assert.InRange(pacer.BeginFrame(60), 1, 6);
         Assert.Equal(1, pacer.BeginFrame(60 + pacer.TimeToNextFrame(60, frameRate: 60)));
     }
+
+    [Theory]
+    [InlineData(0.001)]
+    [InlineData(3600)]
+    public void A_rest_takes_no_time_from_the_game_however_long_it_lasts(double away)
+    {
+        var pacer = new FramePacer();
+        double now = 0;
+        for (; now < 1; now += pacer.TimeToNextFrame(now, frameRate: 60))
+            pacer.BeginFrame(now);
+        pacer.Rest();
+        now += away;
+
+        Assert.Equal(0, pacer.BeginFrame(now));
+        List<int> steps = [];
+        for (double back = now; now < back + 10;)
+        {
+            now += pacer.TimeToNextFrame(now, frameRate: 60);
+            steps.Add(pacer.BeginFrame(now));
+        }
+
+        Assert.InRange(steps.Sum(), 599, 600);
+        Assert.Equal((1, 1), (steps.Min(), steps.Max()));
+    }
 }

@@ -46,6 +46,15 @@ public sealed class PixelDensityTests
         Assert.Equal((left, bottom), (box.Corner.X, backBufferHeight - box.ViewportTop(backBufferHeight) - box.Size.Y));
     }
 
+    [Theory]
+    [InlineData(740, 1480, "2 pixels to a point, 1480 x 2000 in 740 x 1000")]
+    [InlineData(800, 1200, "1.5 pixels to a point, 1200 x 2000 in 800 x 1000")]
+    [InlineData(740, 740, "1 pixel to a point, 740 x 2000 in 740 x 1000")]
+    public void The_density_is_told_as_pixels_to_a_point(int points, int pixels, string told)
+    {
+        Assert.Equal(told, new PixelDensity(new Int2(points, 1000), new Int2(pixels, 2000)).ToString());
+    }
+
     [Fact]
     public void MonoGame_can_be_told_to_ask_for_windows_at_full_density() => Assert.True(DenseWindows.Request());
 }

@@ -1,6 +1,9 @@
 namespace _Core.Authoring;
 
-/// <summary>Keeps the services' dialogs, back to front, in step with them, and gives Escape to the frontmost.</summary>
+/// <summary>
+/// Keeps the services' dialogs, back to front, in step with them, and gives Escape to the frontmost, or where none is
+/// open, to the scene's panel under them.
+/// </summary>
 internal sealed class ModalStack(params Modal[] modals) : Component, IAfterFrameStep
 {
     public void AfterFrame()
@@ -15,7 +18,11 @@ internal sealed class ModalStack(params Modal[] modals) : Component, IAfterFrame
 
     private void OnKey(Key key)
     {
-        if (key == Key.Escape)
-            Array.FindLast(modals, modal => modal.IsOpen)?.Escape();
+        if (key != Key.Escape)
+            return;
+        if (Array.FindLast(modals, modal => modal.IsOpen) is { } frontmost)
+            frontmost.Escape();
+        else
+            EscapeCloses.TryCloseLatest();
     }
 }

@@ -11,7 +11,7 @@ internal static class SettingsPanel
         Toggle sfx = AddToggle(panel, 1, "Sounds", "icons/sound");
         Toggle haptics = AddToggle(panel, 2, "Rumble", "icons/haptics");
 
-        return dialog.Root.Hidden().Add(new SettingsController
+        SettingsController settings = dialog.Root.Hidden().Add(new SettingsController
         {
             inGameSettings = inBattle,
             settingsPanel = panel,
@@ -43,6 +43,8 @@ internal static class SettingsPanel
             hapticOnText = haptics.OnText,
             hapticOffText = haptics.OffText,
         });
+        dialog.Root.Add(new EscapeCloses(settings.CloseSettings));
+        return settings;
     }
 
     private static Toggle AddToggle(Entity panel, int place, string name, string icon)

@@ -19,6 +19,31 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Escape_closes_the_panel_as_its_button_does_once_the_privacy_menu_over_it_has_closed()
+    {
+        using var game = TestGame.AtHome(loadout: ["T0"]);
+        Open(game);
+        game.TapButton("Privacy");
+        game.Wait(0.5f);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true, 0f), (Platform.Privacy.IsOpen, Settings.Entity.IsActive, Time.Scale));
+        game.Press(Key.Escape);
+        Assert.Equal((false, 1f), (Settings.Entity.IsActive, Time.Scale));
+        Assert.True(TestGame.IsInReach(game.Home.PlayButton));
+
+        game.StartBattle();
+        game.TapWhenOpen(Skirmish.Hud.SettingsButton);
+        game.Wait(0.5f);
+        double paused = Time.Now;
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(Skirmish.Hud.SettingsController.Entity.IsActive);
+        Assert.InRange(Time.Now - paused, 0.9, 1.1);
+        Assert.True(TestGame.IsInReach(Skirmish.Hud.SettingsButton));
+    }
+
+    [Fact]
     public void Switching_the_music_off_leaves_the_effects_on_and_lasts_across_launches()
     {
         using var game = TestGame.AtHome();
