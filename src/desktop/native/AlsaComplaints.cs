@@ -19,7 +19,9 @@ internal static unsafe class AlsaComplaints
         }
     }
 
-    /// <remarks>The library also passes the arguments of the format, which a handler that prints nothing leaves unread.</remarks>
+    /// <remarks>
+    /// The library also passes the arguments of the format, which a handler that prints nothing leaves unread.
+    /// </remarks>
     [UnmanagedCallersOnly]
     private static void Ignore(nint file, int line, nint function, int error, nint format)
     {

@@ -29,7 +29,9 @@ public static class Display
         return s_isConnected;
     }
 
-    /// <summary>Shows why the game can't go on, and waits until the player has read it. Does nothing without a display.</summary>
+    /// <summary>
+    /// Shows why the game can't go on, and waits until the player has read it. Does nothing without a display.
+    /// </summary>
     public static void Alert(string message)
     {
         if (s_isConnected)

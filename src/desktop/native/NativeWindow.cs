@@ -26,7 +26,9 @@ internal readonly struct NativeWindow(nint handle)
         }
     }
 
-    /// <summary>Puts the window in the middle of the area, with its frame where the system has already given it one.</summary>
+    /// <summary>
+    /// Puts the window in the middle of the area, with its frame where the system has already given it one.
+    /// </summary>
     public void CentreOn(Sdl.Box area)
     {
         Sdl.SDL_GetWindowSize(handle, out int width, out int height);
@@ -36,8 +38,11 @@ internal readonly struct NativeWindow(nint handle)
         Sdl.SDL_SetWindowPosition(handle, x, y);
     }
 
-    /// <summary>Where the inside of a window goes. A window too tall for the area keeps its title bar on the screen.</summary>
-    internal static Int2 CentredCorner(Sdl.Box area, Int2 size, (int Top, int Left, int Bottom, int Right) frame) => new(
+    /// <summary>
+    /// Where the inside of a window goes. A window too tall for the area keeps its title bar on the screen.
+    /// </summary>
+    internal static Int2 CentredCorner(
+        Sdl.Box area, Int2 size, (int Top, int Left, int Bottom, int Right) frame) => new(
         area.X + frame.Left + (area.Width - frame.Left - size.X - frame.Right) / 2,
         area.Y + frame.Top + Math.Max(0, (area.Height - frame.Top - size.Y - frame.Bottom) / 2));
 

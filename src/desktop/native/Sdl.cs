@@ -51,7 +51,8 @@ internal static unsafe partial class Sdl
     public static partial uint SDL_GetWindowFlags(nint window);
 
     [LibraryImport(Library)]
-    public static partial int SDL_GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+    public static partial int SDL_GetWindowBordersSize(
+        nint window, out int top, out int left, out int bottom, out int right);
 
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowPosition(nint window, int x, int y);

@@ -125,7 +125,8 @@ public sealed class HostWindow : Xna.Game
 
     private static Int2 FittingSize()
     {
-        (int width, int height) = Display.UsableBounds is { } desktop ? new Int2(desktop.Width, desktop.Height) : SmallestSize;
+        (int width, int height) =
+            Display.UsableBounds is { } desktop ? new Int2(desktop.Width, desktop.Height) : SmallestSize;
         return new Letterbox(Screen.DefaultSize, new Int2(width, (int)(height * ShareOfDisplay))).Size;
     }
 }

@@ -134,7 +134,8 @@ public sealed class ProgressBoundsTests
             Platform.Preferences.SetInt(owed, 100);
         });
         game.Wait(3);
-        Assert.Equal((PrefsHandler.MostCounted, 60), (Platform.Preferences.GetInt(counter), Platform.Preferences.GetInt(owed)));
+        Assert.Equal(
+            (PrefsHandler.MostCounted, 60), (Platform.Preferences.GetInt(counter), Platform.Preferences.GetInt(owed)));
 
         Platform.Preferences.SetInt(counter, 0);
         game.Relaunch();

@@ -52,7 +52,9 @@ internal static class LaunchBench
         return progress;
     }
 
-    /// <summary>Publishes a project of this checkout, found above the running program, the way the README does.</summary>
+    /// <summary>
+    /// Publishes a project of this checkout, found above the running program, the way the README does.
+    /// </summary>
     internal static TemporaryFolder Publish(string project)
     {
         string checkout = AppContext.BaseDirectory;

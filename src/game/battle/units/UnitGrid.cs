@@ -31,7 +31,9 @@ public sealed partial class UnitGrid
         return _found;
     }
 
-    /// <summary>The same units as <see cref="Neighbours"/>, each with its position, so that none need be fetched.</summary>
+    /// <summary>
+    /// The same units as <see cref="Neighbours"/>, each with its position, so that none need be fetched.
+    /// </summary>
     public ReadOnlySpan<Entry> Around(Vector2 centre, float radius)
     {
         _work.Searches++;
@@ -91,6 +93,8 @@ public sealed partial class UnitGrid
 
     private Side SideOf(UnitConfig.Faction faction) => faction == UnitConfig.Faction.Enemy ? _enemies : _allies;
 
-    /// <summary>A unit where it is filed. With the position at hand, a search need not fetch the units it passes.</summary>
+    /// <summary>
+    /// A unit where it is filed. With the position at hand, a search need not fetch the units it passes.
+    /// </summary>
     public record struct Entry(Unit Unit, Vector2 Position);
 }

@@ -12,7 +12,9 @@ public static partial class PrefsHandler
 
     public static void SetUpgrade(UpgradeType type, int value) => Set(type + "Upgrade", value);
 
-    /// <summary>Whether the count of a type is at the most that the store holds, so that a purchase would be lost.</summary>
+    /// <summary>
+    /// Whether the count of a type is at the most that the store holds, so that a purchase would be lost.
+    /// </summary>
     public static bool IsUpgradeFull(UpgradeType type) => GetUpgrade(type) >= MostUpgrades;
 
     public static void Upgrade(UpgradeType type) => SetUpgrade(type, Sum(GetUpgrade(type), 1));

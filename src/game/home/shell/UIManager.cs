@@ -44,7 +44,8 @@ public sealed partial class UIManager : Singleton<UIManager>
             FooterController.CheckUpgradeNotification();
         }));
         StartRoutine(CoroutineHelper.After(
-            GainExperience(PrefsHandler.CollectedExperience), () => CreditExperience(PrefsHandler.CollectedExperience)));
+            GainExperience(PrefsHandler.CollectedExperience),
+            () => CreditExperience(PrefsHandler.CollectedExperience)));
         if (TakeInFoundBuildings() is { } found)
         {
             foreach (BuildingData building in found)

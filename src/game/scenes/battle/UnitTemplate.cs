@@ -6,7 +6,9 @@ internal static class UnitTemplate
     public const float BodyScale = 0.88f;
     public const float BarHeight = 15;
 
-    /// <summary>Room for the largest body, with its bar over its head, its frost at its feet and a lunge aside.</summary>
+    /// <summary>
+    /// Room for the largest body, with its bar over its head, its frost at its feet and a lunge aside.
+    /// </summary>
     private const float DrawReach = 3;
 
     /// <summary>How much of a zombie is still underground: it heaves itself out in two pulls.</summary>

@@ -66,7 +66,8 @@ internal static class UpgradeNodeTemplate
         float right = Inset + (isForSale ? BuyButton.X + 8 : 0);
         Entity texts = box.Entity.AddGroup("Texts").Stretched(new Insets(Inset, 0, right, 0));
         Entity figure = texts.AddImage("ui/pill").At(Anchor.Centre, 0, -42).Sized(texts.Rect.Size.X, 76).Entity;
-        Label name = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0)).Styled(Theme.PaleLetters, Anchor.Left);
+        Label name = figure.AddLabel("", 38).Stretched(new Insets(28, 0, 140, 0))
+            .Styled(Theme.PaleLetters, Anchor.Left);
         Label value = figure.AddLabel("").At(Anchor.Right, -FigureEnd - FigureWidth / 2, 0).Sized(FigureWidth, 76)
             .Styled(Theme.GreenLetters, Anchor.Right);
 

@@ -57,7 +57,9 @@ internal static class TutorialProps
         return place.Add(new Speech { head = head, speech = words });
     }
 
-    /// <summary>The bubble grows down to the size of its whole line, quickly enough to stay ahead of the typing.</summary>
+    /// <summary>
+    /// The bubble grows down to the size of its whole line, quickly enough to stay ahead of the typing.
+    /// </summary>
     private static void FitAround(UiRect outline, Label words)
     {
         float wanted = MathF.Max(words.TextSize.Y + BubblePadding, SmallestBubble);

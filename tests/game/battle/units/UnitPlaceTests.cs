@@ -2,14 +2,17 @@ using static Gravewatch.Game.Tests.Arena;
 
 namespace Gravewatch.Game.Tests;
 
-/// <summary>The rules read a unit's place only where it is filed; its transform is for the picture and contacts.</summary>
+/// <summary>
+/// The rules read a unit's place only where it is filed; its transform is for the picture and contacts.
+/// </summary>
 public sealed class UnitPlaceTests
 {
     [Fact]
     public void The_rules_find_a_unit_where_it_is_filed_and_not_where_its_transform_shows_it()
     {
         using TestGame game = Around("T6");
-        Unit soldier = Soldier(-4, -6, Dummy() with { MovementSpeed = 1 }), zombie = Zombie(-4, -4, Dummy() with { AttackRange = 2 });
+        Unit soldier = Soldier(-4, -6, Dummy() with { MovementSpeed = 1 });
+        Unit zombie = Zombie(-4, -4, Dummy() with { AttackRange = 2 });
 
         // Each of these is filed beside one of the two above, while its transform stays where it came in.
         Unit hidden = Zombie(6, 6), hiddenSoldier = Soldier(6, -6), walled = Zombie(Wreck.X * 0.3f, Wreck.Y * 0.3f);

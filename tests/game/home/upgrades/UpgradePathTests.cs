@@ -167,8 +167,8 @@ public sealed class UpgradePathTests
         Assert.Equal((level + 1, 1_000_000 - cost), (PrefsHandler.GetUpgradeLevel(), PrefsHandler.SoftCurrency));
         AssertRowsFollow(level + 1, restsOn: level);
         Assert.True(Path.RowAt(level + 1)!.notCollectedTooltip.Entity.IsActive);
-        Assert.Equal(
-            TestHost.CentreOf(Path.RowAt(level + 1)!).Y, Path.upgradeLine.foreground.Rect.ScreenRect.Max.Y, tolerance: 1);
+        float lineTop = Path.upgradeLine.foreground.Rect.ScreenRect.Max.Y;
+        Assert.Equal(TestHost.CentreOf(Path.RowAt(level + 1)!).Y, lineTop, tolerance: 1);
     }
 
     [Fact]
@@ -184,7 +184,8 @@ public sealed class UpgradePathTests
         game.Open(game.UpgradeTab);
         game.Wait(1);
 
-        Assert.Equal((PrefsHandler.MostUpgrades, 1_000_000 - cost), (PrefsHandler.GetUpgradeLevel(), PrefsHandler.SoftCurrency));
+        Assert.Equal(
+            (PrefsHandler.MostUpgrades, 1_000_000 - cost), (PrefsHandler.GetUpgradeLevel(), PrefsHandler.SoftCurrency));
         Assert.Equal(PrefsHandler.MostUpgrades, Path.RowCount);
         Assert.Null(Path.GetLatestUpgradeNode());
         Assert.Empty(TestGame.Active<UpgradeTooltip>());
