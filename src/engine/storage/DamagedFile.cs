@@ -55,7 +55,7 @@ internal sealed class DamagedFile
         // The copy takes its name only when whole, so that a kill meanwhile leaves at most the leftover of a save,
         // which the next save clears away.
         string temporary = _path + ".tmp";
-        File.Delete(temporary);
+        Disk.Clear(temporary);
         try
         {
             File.Copy(_path, temporary);

@@ -223,28 +223,45 @@ public sealed class HostileFolderTests
         Assert.Empty(host.Notices);
     }
 
-    [Fact]
-    public void A_run_whose_lock_was_taken_away_never_writes_over_what_another_run_saved_meanwhile()
+    [Theory]
+    [InlineData("the lock removed")]
+    [InlineData("the lock replaced by a folder")]
+    [InlineData("the folder removed")]
+    public void A_run_whose_lock_was_taken_away_never_writes_over_what_another_run_saved_meanwhile(string damage)
     {
         using var host = new TestHost(new RuntimeOptions());
         Coins = 7;
         host.Restart();
 
-        // Another run finds no lock, takes one of its own and saves; this run notices only then.
-        File.Delete(host.Files.PathOf("game.lock"));
+        // Another run finds no lock, takes one of its own, saves and ends; this run notices only then.
+        string lockPath = host.Files.PathOf("game.lock");
+        if (damage == "the folder removed")
+        {
+            RemoveWhileInUse(host.Files.Path);
+        }
+        else
+        {
+            File.Delete(lockPath);
+            if (damage == "the lock replaced by a folder")
+                Directory.CreateDirectory(lockPath);
+        }
+
         using (DataFolder? other = DataFolder.TryOpen(host.Files.Path))
         {
             Assert.NotNull(other);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
             File.WriteAllText(host.Files.PathOf(Main), """{ "preferences": { "Coins": 9 }, "save": {} }""");
         }
 
         Coins = 8;
-        host.WaitForWriter(() => host.Notices.Any(notice => notice.Contains("meanwhile")));
+        host.WaitForWriter(() => host.Notices.Any());
+        Coins = 10;
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            $"Another copy of the game took over {host.Files.Path}, so this one can no longer save.",
+            Assert.Single(host.Notices));
         Assert.Contains("""
             "Coins": 9
             """.Trim(), host.Files.Read(Main));
-        Assert.Contains(host.Notices, notice => notice.EndsWith("meanwhile, so this one can no longer save."));
     }
 
     // The game may make the folder again while it is being removed.

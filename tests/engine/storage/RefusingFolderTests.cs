@@ -13,30 +13,39 @@ public sealed class RefusingFolderTests
 
     [OtherUserTheory]
     [InlineData("every file read-only")]
-    [InlineData("another user's lock")]
+    [InlineData("a lock of mode 000")]
+    [InlineData("a folder that every user may write")]
+    public void A_second_run_is_turned_away_whoever_owns_the_lock_and_whatever_the_modes(string state)
+    {
+        using var place = new Place();
+        using Guest first = Guest.Start(place.Folder);
+        first.Order("coins 5");
+        int user = Damage(place.Folder, state);
+        string[] before = Listing(place.Folder);
+        using (Guest second = Guest.Start(place.Folder, user: user))
+        {
+            Assert.Equal(3, second.Quit());
+            Assert.Single(second.Said("held"));
+        }
+
+        Assert.Equal(before, Listing(place.Folder));
+        first.Order("coins 6");
+        first.Order("wait 1");
+        Assert.Equal(0, first.Quit());
+        Assert.Empty(first.Notices);
+        using Guest later = Guest.Play(place.Folder, coins: 7);
+        Assert.Equal(6, later.Coins);
+    }
+
+    [OtherUserTheory]
+    [InlineData("every file read-only")]
+    [InlineData("a lock of mode 000")]
     [InlineData("a folder as the lock")]
-    public void A_lock_that_cannot_be_opened_is_made_anew_and_play_is_saved_and_logged(string damage)
+    public void A_lock_that_no_run_holds_is_taken_and_play_is_saved_and_logged(string damage)
     {
         using var place = new Place();
         Guest.Play(place.Folder, coins: 5).Dispose();
-        string lockPath = Path.Combine(place.Folder, "game.lock");
-        switch (damage)
-        {
-            case "every file read-only":
-                foreach (string file in Directory.GetFiles(place.Folder))
-                    File.SetUnixFileMode(file, ReadOnly);
-                break;
-            case "another user's lock":
-                File.Delete(lockPath);
-                File.WriteAllText(lockPath, "");
-                File.SetUnixFileMode(lockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                break;
-            default:
-                File.Delete(lockPath);
-                Directory.CreateDirectory(Path.Combine(lockPath, "inside"));
-                break;
-        }
-
+        Damage(place.Folder, damage);
         using (Guest guest = Guest.Start(place.Folder))
         {
             guest.Order("coins 6");
@@ -57,7 +66,7 @@ public sealed class RefusingFolderTests
     {
         using var place = new Place();
         Guest.Play(place.Folder, coins: 5).Dispose();
-        File.SetUnixFileMode(Path.Combine(place.Folder, "game.lock"), ReadOnly);
+        File.Delete(Path.Combine(place.Folder, "game.lock"));
         File.SetUnixFileMode(place.Folder, Open & ~UnixFileMode.UserWrite);
 
         using Guest first = Guest.Start(place.Folder), second = Guest.Start(place.Folder);
@@ -79,14 +88,14 @@ public sealed class RefusingFolderTests
         using Guest later = Guest.Play(place.Folder, coins: 8);
         Assert.Equal(6, later.Coins);
         Assert.Contains(
-            $"Another copy of the game saved its progress in {place.Folder} meanwhile, so this one can no longer save.",
-            second.Notices);
+            $"Another copy of the game took over {place.Folder}, so this one can no longer save.", second.Notices);
     }
 
     [OtherUserTheory]
     [InlineData("progress.json")]
     [InlineData("progress.json.bak")]
     [InlineData("settings.json")]
+    [InlineData("game.lock")]
     [InlineData("")]
     public void A_file_that_may_not_be_read_is_named_and_left_as_it_is(string name)
     {
@@ -112,6 +121,31 @@ public sealed class RefusingFolderTests
         Assert.Equal(before, Listing(place.Folder));
     }
 
+    /// <summary>Does to the folder what the case says, and gives the user whose run comes next.</summary>
+    private static int Damage(string folder, string damage)
+    {
+        string lockPath = Path.Combine(folder, "game.lock");
+        switch (damage)
+        {
+            case "every file read-only":
+                foreach (string file in Directory.GetFiles(folder))
+                    File.SetUnixFileMode(file, ReadOnly);
+                break;
+            case "a lock of mode 000":
+                File.SetUnixFileMode(lockPath, UnixFileMode.None);
+                break;
+            case "a folder as the lock":
+                File.Delete(lockPath);
+                Directory.CreateDirectory(Path.Combine(lockPath, "inside"));
+                break;
+            default:
+                File.SetUnixFileMode(folder, Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+                return Guest.Neighbour;
+        }
+
+        return Guest.User;
+    }
+
     /// <summary>A data folder in a folder of its own, which the user may add to, as a home folder.</summary>
     private sealed class Place : IDisposable
     {
@@ -124,7 +158,12 @@ public sealed class RefusingFolderTests
         public void Dispose() => _parent.Dispose();
     }
 
-    /// <summary>The player's files, as they are.</summary>
-    private static string[] Listing(string folder) => [.. new DirectoryInfo(folder).GetFiles("*.json*").Select(file =>
-        $"{file.Name} {file.LastWriteTimeUtc:O} {File.ReadAllText(file.FullName)}").Order()];
+    // Reading the lock would wait for the run that holds it.
+    private static string Content(FileInfo file) => file.Name == "game.lock" ? "" : File.ReadAllText(file.FullName);
+
+    /// <summary>The player's files and the lock, as they are.</summary>
+    private static string[] Listing(string folder) => [.. new DirectoryInfo(folder).GetFiles()
+        .Where(file => file.Name.Contains(".json") || file.Name == "game.lock")
+        .Select(file => $"{file.Name} {file.UnixFileMode} {file.LastWriteTimeUtc:O} {Content(file)}")
+        .Order()];
 }
