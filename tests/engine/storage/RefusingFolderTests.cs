@@ -97,7 +97,11 @@ public sealed class RefusingFolderTests
     [InlineData("settings.json")]
     [InlineData("game.lock")]
     [InlineData("")]
-    public void A_file_that_may_not_be_read_is_named_and_left_as_it_is(string name)
+    [InlineData("settings.json", "a link")]
+    [InlineData("progress.json", "a link")]
+    [InlineData("progress.json.bak", "a link")]
+    [InlineData("settings.json", "in a folder that may be entered but not listed")]
+    public void A_file_that_may_not_be_read_is_named_and_left_as_it_is(string name, string how = "")
     {
         using var place = new Place();
         Guest.Play(place.Folder, coins: 5).Dispose();
@@ -106,11 +110,21 @@ public sealed class RefusingFolderTests
         // The superuser owns what it makes. The folder as a whole is another user's once it is no longer the player's.
         string forbidden = Path.Combine(place.Folder, name is "" ? "progress.json" : name);
         string held = name is "" ? place.Folder : forbidden;
-        File.Copy(forbidden, forbidden + ".new");
-        File.Move(forbidden + ".new", forbidden, overwrite: true);
-        File.SetUnixFileMode(held, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Process.Start("chown", ["0:0", held]).WaitForExit();
-        string[] before = Listing(place.Folder);
+        string target = how == "a link" ? Path.Combine(place.Folder, "..", "elsewhere") : forbidden;
+        File.Copy(forbidden, target + ".new");
+        File.Move(target + ".new", target, overwrite: true);
+        File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Process.Start("chown", ["0:0", name is "" ? held : target]).WaitForExit();
+        if (how == "a link")
+            File.Move(CreateLink(forbidden + ".link", target), forbidden, overwrite: true);
+        if (how.StartsWith("in a folder"))
+        {
+            File.SetUnixFileMode(place.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute |
+                UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            Process.Start("chown", ["0:0", place.Folder]).WaitForExit();
+        }
+
+        string[] before = [.. Listing(place.Folder), File.ReadAllText(target)];
 
         using Guest guest = Guest.Start(place.Folder);
         guest.Order("coins 6");
@@ -118,7 +132,14 @@ public sealed class RefusingFolderTests
         Assert.Equal(
             $"Gravewatch stopped, since the system does not let it read {held}, which it left as it was.",
             Assert.Single(guest.Said("forbidden ")));
-        Assert.Equal(before, Listing(place.Folder));
+        Assert.Equal(before, (string[])[.. Listing(place.Folder), File.ReadAllText(target)]);
+        Assert.Equal(how == "a link", new FileInfo(forbidden).LinkTarget is not null);
+    }
+
+    private static string CreateLink(string path, string target)
+    {
+        File.CreateSymbolicLink(path, target);
+        return path;
     }
 
     /// <summary>Does to the folder what the case says, and gives the user whose run comes next.</summary>
