@@ -47,6 +47,40 @@ public sealed class HostileFolderTests
         Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
     }
 
+    [Theory]
+    [InlineData(Main + ".tmp")]
+    [InlineData(Backup + ".tmp")]
+    [InlineData("settings.json.tmp")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("game.log")]
+    [InlineData("table.csv.tmp")]
+    public void A_folder_left_in_the_way_of_a_save_is_kept_aside_and_blocks_nothing(string name)
+    {
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 1;
+        host.Restart(files =>
+        {
+            File.Delete(files.PathOf(name));
+            Directory.CreateDirectory(files.PathOf(name));
+            files.Write(Path.Combine(name, "inside"), "the player's");
+        });
+
+        Coins = 2;
+        Platform.Haptics.Enabled = false;
+        Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
+        Log.Warning("a line for the log");
+        ExportFile.Write(host.Files.PathOf("table.csv"), path => File.WriteAllText(path, "a table"));
+        host.Restart();
+
+        Assert.Equal((2, false), (Coins, Platform.Haptics.Enabled));
+        Assert.Empty(host.Notices);
+        Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
+        Assert.Contains("a line for the log", host.Files.Read("game.log"));
+        Assert.Equal("a table", host.Files.Read("table.csv"));
+        string aside = Assert.Single(Directory.GetDirectories(host.Files.Path, name + ".damaged-*"));
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(aside, "inside")));
+    }
+
     /// <param name="isRecorded">Whether play is still recorded: settings that can't be read leave that off.</param>
     [PipeTheory]
     [InlineData(Main, true)]
