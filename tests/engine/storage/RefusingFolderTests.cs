@@ -10,6 +10,9 @@ public sealed class RefusingFolderTests
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
     private const UnixFileMode Open = ReadOnly | UnixFileMode.UserExecute | UnixFileMode.GroupExecute |
         UnixFileMode.OtherExecute | UnixFileMode.UserWrite;
+    private const UnixFileMode Shared = Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const UnixFileMode EnteredOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute |
+        UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     [OtherUserTheory]
     [InlineData("every file read-only")]
@@ -91,6 +94,35 @@ public sealed class RefusingFolderTests
             $"Another copy of the game took over {place.Folder}, so this one can no longer save.", second.Notices);
     }
 
+    [OtherUserFact]
+    public void In_a_shared_folder_a_backup_of_another_user_is_told_of_as_what_failed_and_the_save_goes_on()
+    {
+        using var place = new Place();
+        Directory.CreateDirectory(place.Folder);
+        File.SetUnixFileMode(place.Folder, Shared | UnixFileMode.StickyBit);
+        Guest.Play(place.Folder, coins: 5).Dispose();
+        string backup = Path.Combine(place.Folder, "progress.json.bak");
+        File.Copy(backup, backup + ".new");
+        File.Move(backup + ".new", backup, overwrite: true);
+        File.SetUnixFileMode(backup, ReadOnly | UnixFileMode.UserWrite);
+
+        using (Guest guest = Guest.Start(place.Folder))
+        {
+            guest.Order("coins 6");
+            guest.Order("wait 1");
+            Assert.Equal(0, guest.Quit());
+            Assert.Equal(
+                "Your progress was saved, but its backup could not be kept, and the game will keep trying.",
+                Assert.Single(guest.Notices));
+        }
+
+        using Guest later = Guest.Play(place.Folder, coins: 7);
+        Assert.Equal(6, later.Coins);
+        Assert.Contains("""
+            [WRN] The backup of your progress could not be saved: Access to the path
+            """.Trim(), File.ReadAllText(Path.Combine(place.Folder, "game.log")));
+    }
+
     [OtherUserTheory]
     [InlineData("progress.json")]
     [InlineData("progress.json.bak")]
@@ -119,8 +151,7 @@ public sealed class RefusingFolderTests
             File.Move(CreateLink(forbidden + ".link", target), forbidden, overwrite: true);
         if (how.StartsWith("in a folder"))
         {
-            File.SetUnixFileMode(place.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute |
-                UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            File.SetUnixFileMode(place.Folder, EnteredOnly);
             Process.Start("chown", ["0:0", place.Folder]).WaitForExit();
         }
 
@@ -160,7 +191,7 @@ public sealed class RefusingFolderTests
                 Directory.CreateDirectory(Path.Combine(lockPath, "inside"));
                 break;
             default:
-                File.SetUnixFileMode(folder, Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+                File.SetUnixFileMode(folder, Shared);
                 return Guest.Neighbour;
         }
 
@@ -172,7 +203,7 @@ public sealed class RefusingFolderTests
     {
         private readonly TemporaryFolder _parent = new();
 
-        public Place() => File.SetUnixFileMode(_parent.Path, Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+        public Place() => File.SetUnixFileMode(_parent.Path, Shared);
 
         public string Folder => _parent.PathOf("Gravewatch");
 
