@@ -212,6 +212,26 @@ public sealed class HostileFolderTests
     }
 
     [Fact]
+    public void A_damaged_file_that_a_run_ended_too_soon_had_kept_already_is_kept_once_and_other_damage_again()
+    {
+        using var host = new TestHost(new RuntimeOptions(), files =>
+        {
+            files.Write(Main, "{ damaged");
+            files.Write("progress.damaged-20260101-000000-000.json", "{ damaged");
+            files.Write("progress.damaged-20260101-000000-001.json", "{ damaged earlier");
+        });
+        Coins = 4;
+        host.Restart(files => files.Write(Main, "{ damaged again"));
+        Coins = 5;
+        host.Restart();
+
+        Assert.Equal(5, Coins);
+        Assert.Equal(
+            ["{ damaged", "{ damaged again", "{ damaged earlier"],
+            DamagedCopies(host).Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
     public void A_kill_while_a_damaged_file_is_copied_leaves_no_half_copy()
     {
         const int Size = 15 << 20;
