@@ -52,16 +52,14 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>
-    /// Adds to the log file, or where none could be opened, puts warnings and errors on the standard error. A run that
-    /// is given this folder sends its log here by itself.
+    /// Adds to the log file, or where it could not be opened or has no room, puts warnings and errors on the standard
+    /// error. A run that is given this folder sends its log here by itself.
     /// </summary>
     public void WriteLog(LogEntry entry)
     {
         lock (_logGuard)
         {
-            if (_log is { IsOpen: true })
-                _log.Write(entry);
-            else if (entry.Level != LogLevel.Info)
+            if (_log?.Write(entry) is not true && entry.Level != LogLevel.Info)
                 Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
         }
     }

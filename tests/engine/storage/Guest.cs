@@ -43,6 +43,9 @@ internal sealed class Guest : IDisposable
 
     public IEnumerable<string> Notices => Said("notice ");
 
+    /// <summary>What the run put on its standard error, once it has ended.</summary>
+    public string Errors => _process.StandardError.ReadToEnd();
+
     /// <summary>Starts a run on the folder, which is made and given to the user first where it is missing.</summary>
     /// <param name="isOtherUser">Whether the run is the user's, or the superuser's own.</param>
     /// <param name="user">Which user, where it is not the superuser.</param>
