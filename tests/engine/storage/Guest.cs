@@ -22,12 +22,15 @@ internal sealed class Guest : IDisposable
 
     private Guest(string folder, bool isOtherUser, int user = User)
     {
-        // A user who keeps every file to themselves, as some do, so that no other user may read what the run makes.
-        string[] run = ["sh", "-c", "umask 077 && exec dotnet \"$0\" \"$1\"", Program, folder];
+        // The user keeps every file to themselves, as some do, so that no other user may read what the run makes.
+        string[] run = ["dotnet", Program, folder];
+        string[] keepingToThemselves = ["sh", "-c", "umask 077 && exec \"$@\"", "sh"];
         _process = Process.Start(
             new ProcessStartInfo(
                 isOtherUser ? "setpriv" : run[0],
-                isOtherUser ? [$"--reuid={user}", $"--regid={user}", "--clear-groups", .. run] : run[1..])
+                isOtherUser
+                    ? [$"--reuid={user}", $"--regid={user}", "--clear-groups", .. keepingToThemselves, .. run]
+                    : run[1..])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
