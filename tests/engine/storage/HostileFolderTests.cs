@@ -231,8 +231,11 @@ public sealed class HostileFolderTests
             DamagedCopies(host).Select(File.ReadAllText).Order());
     }
 
-    [Fact]
-    public void A_kill_while_a_damaged_file_is_copied_leaves_no_half_copy()
+    /// <param name="isCopied">Whether the kill comes once the copy has its name, before the save that follows it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_while_a_damaged_file_is_kept_leaves_one_whole_copy(bool isCopied)
     {
         const int Size = 15 << 20;
         using var files = new TemporaryFolder();
@@ -243,7 +246,12 @@ public sealed class HostileFolderTests
             // The copy starts with the first save, which the first frame calls for.
             watcher.Created += (_, change) =>
             {
-                if (change.Name is not (Main or "game.lock" or "game.log"))
+                if (!isCopied && change.Name is not (Main or "game.lock" or "game.log"))
+                    guest.Kill();
+            };
+            watcher.Renamed += (_, change) =>
+            {
+                if (isCopied && change.Name!.StartsWith("progress.damaged-"))
                     guest.Kill();
             };
             watcher.EnableRaisingEvents = true;
@@ -253,8 +261,7 @@ public sealed class HostileFolderTests
         }
 
         Guest.Play(files.Path, coins: 3, isOtherUser: false).Dispose();
-        Assert.All(DamagedCopies(files.Path), copy => Assert.Equal(Size, new FileInfo(copy).Length));
-        Assert.NotEmpty(DamagedCopies(files.Path));
+        Assert.Equal(Size, new FileInfo(Assert.Single(DamagedCopies(files.Path))).Length);
         Assert.Empty(Directory.GetFiles(files.Path, "*.tmp"));
     }
 
