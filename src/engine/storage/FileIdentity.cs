@@ -21,7 +21,8 @@ internal readonly partial record struct FileIdentity(ulong Device, ulong Number,
 
     public static FileIdentity? Of(SafeFileHandle handle) => Look("", handle);
 
-    /// <exception cref="IOException">The system does not tell, as where the folder may not be entered.</exception>
+    /// <exception cref="IOException">The system does not tell, as where the folder may not be entered, or where its C
+    /// library is too old to have the call.</exception>
     private static unsafe FileIdentity? Look(string path, SafeFileHandle? handle)
     {
         byte* status = stackalloc byte[BufferSize];
@@ -34,6 +35,10 @@ internal readonly partial record struct FileIdentity(ulong Device, ulong Number,
             result = !OperatingSystem.IsMacOS()
                 ? LinuxStatus(descriptor, path, handle is null ? NoFollowing : EmptyPath, KindAndNumber, status)
                 : handle is null ? MacLinkStatus(path, status) : MacStatus(descriptor, status);
+        }
+        catch (EntryPointNotFoundException missing)
+        {
+            throw new IOException("The system can't tell which file a name leads to.", missing);
         }
         finally
         {
