@@ -47,7 +47,17 @@ internal static class Program
             quit.Deadline.EndNow(1);
         });
 
-        using DataFolder? folder = DataFolder.TryOpen(DataFolder.PathFor(HostWindow.Title));
+        DataFolder? opened;
+        try
+        {
+            opened = DataFolder.TryOpen(DataFolder.PathFor(HostWindow.Title));
+        }
+        catch (ForbiddenFileException forbidden)
+        {
+            return Fail(quit, forbidden.Message);
+        }
+
+        using DataFolder? folder = opened;
         if (folder is null)
             return Fail(quit, "Gravewatch is already running.");
 

@@ -2,8 +2,9 @@ using Gravewatch.Engine;
 
 // Plays on a data folder as whichever user starts it, so that tests can see what the storage does with files that
 // the superuser could always read and write. It says what it finds at the start and what the player is told, one
-// line each, and takes orders one to a line: "coins N" changes the progress, "wait S" plays on for S seconds, and
-// the end of the input quits as a player would.
+// line each, and takes orders one to a line: "coins N" changes the progress, "log TEXT" adds a warning to the log,
+// "record" records an event of play, "wait S" plays on for S seconds, and the end of the input quits as a player
+// would. A run turned away says "held", and one stopped by a file that it may not read says "forbidden" and why.
 const string Coins = "Coins";
 
 if (args is not [string path])
@@ -12,17 +13,17 @@ if (args is not [string path])
     return 2;
 }
 
-using DataFolder? folder = DataFolder.TryOpen(path);
-if (folder is null)
-{
-    Console.WriteLine("held");
-    return 3;
-}
-
 Notices notices;
 int told = 0;
 try
 {
+    using DataFolder? folder = DataFolder.TryOpen(path);
+    if (folder is null)
+    {
+        Console.WriteLine("held");
+        return 3;
+    }
+
     using var runtime = new Runtime(new RuntimeOptions { DataFolder = folder });
     notices = Platform.Notices;
     Console.WriteLine($"coins {Platform.Preferences.GetInt(Coins)}");

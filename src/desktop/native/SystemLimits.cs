@@ -6,8 +6,8 @@ namespace Gravewatch.Desktop.Native;
 internal static partial class SystemLimits
 {
     /// <summary>
-    /// The runtime keeps two descriptors open for each library that it has loaded, some fifty by the time the game plays,
-    /// and a battle holds about 130 in all. This leaves room for the drivers of a real machine and for a save.
+    /// The runtime keeps two descriptors open for each library that it has loaded, some fifty by the time the game
+    /// plays, and a battle holds about 130 in all. This leaves room for the drivers of a real machine and for a save.
     /// </summary>
     public const int FilesNeeded = 256;
 
@@ -34,15 +34,25 @@ internal static partial class SystemLimits
             return null;
         bool isMac = OperatingSystem.IsMacOS();
         if (Current(isMac ? MacFiles : LinuxFiles) is { } files && files < FilesNeeded)
-            return $"Gravewatch needs to hold {FilesNeeded} files open at once, but this system lets it hold only {files}.";
-
-        // The superuser is not held to the limit on threads.
-        if (!Environment.IsPrivilegedProcess && Current(isMac ? MacThreads : LinuxThreads) is { } threads && threads < ThreadsNeeded)
-            return $"Gravewatch needs to run {ThreadsNeeded} threads at once, but this system lets its user run only {threads}.";
-        if (Current(isMac ? MacAddressSpace : LinuxAddressSpace) is { } bytes && bytes < (ulong)(GigabytesNeeded * Gigabyte))
         {
+            return $"Gravewatch needs to hold {FilesNeeded} files open at once, "
+                + $"but this system lets it hold only {files}.";
+        }
+
+        // The superuser is not held to the limit on threads. The mac's limit counts the user's processes instead.
+        if (!Environment.IsPrivilegedProcess && Current(isMac ? MacThreads : LinuxThreads) is { } threads
+            && threads < ThreadsNeeded)
+        {
+            return $"Gravewatch needs to run {ThreadsNeeded} threads at once, "
+                + $"but this system lets its user run only {threads}{(isMac ? " processes" : "")}.";
+        }
+
+        if (Current(isMac ? MacAddressSpace : LinuxAddressSpace) is { } bytes
+            && bytes < (ulong)(GigabytesNeeded * Gigabyte))
+        {
+            // Rounded down, so that a limit just short of the need never reads as the need itself.
             return $"Gravewatch needs {GigabytesNeeded} GB of address space, "
-                + $"but this system lets it have only {(double)bytes / Gigabyte:0.#} GB.";
+                + $"but this system lets it have only {Math.Floor(10.0 * bytes / Gigabyte) / 10:0.#} GB.";
         }
 
         return null;

@@ -11,6 +11,7 @@ internal sealed class DamagedFile
     private readonly string _path;
     private readonly string _stem;
     private readonly string _ending;
+    private readonly string _copies;
     private readonly bool _isMoved;
 
     /// <param name="prefix">The start of the copy's name, as in "progress".</param>
@@ -22,6 +23,7 @@ internal sealed class DamagedFile
         string time = DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture);
         _stem = System.IO.Path.Combine(System.IO.Path.GetDirectoryName(path)!, $"{prefix}.damaged-{time}");
         _ending = ending;
+        _copies = $"{prefix}.damaged-*{ending}";
 
         // A link is kept as the link, since what it points to may be no file or not ours; a folder can't be copied,
         // and a blank entry may be a pipe, which copying would wait on.
@@ -35,7 +37,8 @@ internal sealed class DamagedFile
         {
             try
             {
-                CopyAside();
+                if (!IsKeptAlready())
+                    CopyAside();
                 return;
             }
             catch (Exception error) when (Disk.IsFailure(error))
@@ -50,12 +53,24 @@ internal sealed class DamagedFile
             Directory.Move(_path, FreeName());
     }
 
+    /// <summary>
+    /// Whether a copy of the file is there already: a run ended after it made the copy and before it saved over the
+    /// file, and the next run finds the same damage.
+    /// </summary>
+    private bool IsKeptAlready()
+    {
+        byte[] content = File.ReadAllBytes(_path);
+        return Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(_path)!, _copies)
+            .Any(copy => new FileInfo(copy) is { LinkTarget: null } file && file.Length == content.Length &&
+                File.ReadAllBytes(copy).AsSpan().SequenceEqual(content));
+    }
+
     private void CopyAside()
     {
         // The copy takes its name only when whole, so that a kill meanwhile leaves at most the leftover of a save,
         // which the next save clears away.
         string temporary = _path + ".tmp";
-        File.Delete(temporary);
+        Disk.Clear(temporary);
         try
         {
             File.Copy(_path, temporary);

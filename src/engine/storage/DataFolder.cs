@@ -9,8 +9,11 @@ public sealed class DataFolder : IDisposable
     private FileStream? _lock;
     private LogFile? _log;
 
-    /// <summary>The files as this run found them, or last left them, while it holds no lock.</summary>
-    private string? _footprint;
+    /// <summary>
+    /// Whether this run holds no lock since it found none there: it may take one only while no file has appeared in its
+    /// place, since any run that saved meanwhile would have left its lock behind.
+    /// </summary>
+    private bool _isWaiting;
 
     /// <summary>Why this run may never save here again.</summary>
     private FolderRefusal? _refusal;
@@ -26,9 +29,11 @@ public sealed class DataFolder : IDisposable
         GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), application);
 
     /// <summary>
-    /// Opens a folder, creating it when missing. Gives none, and touches nothing, when it is open elsewhere.
+    /// Opens a folder, creating it when missing. Gives none, and touches nothing, when another run holds it.
     /// A folder that can't be written still opens: the writes that fail will tell the player.
     /// </summary>
+    /// <exception cref="ForbiddenFileException">The lock may not be read, so no one can tell whether a run holds it.
+    /// </exception>
     public static DataFolder? TryOpen(string path)
     {
         var folder = new DataFolder(System.IO.Path.GetFullPath(path));
@@ -36,29 +41,25 @@ public sealed class DataFolder : IDisposable
         {
             folder.Claim();
         }
-        catch (Exception error) when (Disk.IsFailure(error))
+        catch (FolderRefusal refusal)
         {
-            if (Disk.IsHeldElsewhere(error))
+            if (Disk.IsHeldElsewhere(refusal))
                 return null;
-
-            // Other runs may start as well. Whichever first saves once the folder can be written keeps it.
-            folder._footprint = folder.Footprint();
+            folder._isWaiting = !LockFile.IsThere(folder.LockPath);
         }
 
         return folder;
     }
 
     /// <summary>
-    /// Adds to the log file, or where none could be opened, puts warnings and errors on the standard error. A run that
-    /// is given this folder sends its log here by itself.
+    /// Adds to the log file, or where it could not be opened or has no room, puts warnings and errors on the standard
+    /// error. A run that is given this folder sends its log here by itself.
     /// </summary>
     public void WriteLog(LogEntry entry)
     {
         lock (_logGuard)
         {
-            if (_log is { IsOpen: true })
-                _log.Write(entry);
-            else if (entry.Level != LogLevel.Info)
+            if (_log?.Write(entry) is not true && entry.Level != LogLevel.Info)
                 Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
         }
     }
@@ -72,7 +73,10 @@ public sealed class DataFolder : IDisposable
 
     internal string PathOf(string file) => System.IO.Path.Combine(Path, file);
 
-    /// <summary>Makes sure that the folder is there and is ours, or throws. It comes before every write.</summary>
+    /// <summary>
+    /// Makes sure that the folder is there and is ours, or throws. It comes before every write, so this run writes
+    /// only while it holds the lock of the file named game.lock, which no other run can then take.
+    /// </summary>
     internal void Claim()
     {
         if (_refusal is not null)
@@ -82,34 +86,20 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(Path);
             if (_lock is not null)
                 return;
+            if (_isWaiting && LockFile.IsThere(LockPath))
+                throw TakenOver();
             _lock = LockFile.Take(LockPath);
         }
-        catch (Exception error) when (Disk.IsFailure(error))
+        catch (Exception error) when (Disk.IsHeldElsewhere(error))
+        {
+            throw TakenOver(error);
+        }
+        catch (Exception error) when (Disk.IsFailure(error) && error is not (FolderRefusal or ForbiddenFileException))
         {
             throw FolderRefusal.For(Path, error);
         }
 
-        if (_footprint is not null && _footprint != Footprint())
-        {
-            // This run's progress is older than what is there now, and would undo another run's.
-            _lock.Dispose();
-            _lock = null;
-            _refusal = new FolderRefusal(
-                $"Another copy of the game saved its progress in {Path} meanwhile, so this one can no longer save.");
-            throw _refusal;
-        }
-
-        _footprint = null;
-        try
-        {
-            // The time marks the lock as this run's, so that another run's lock is never taken for it.
-            File.SetLastWriteTimeUtc(_lock.SafeFileHandle, DateTime.UtcNow);
-        }
-        catch (Exception error) when (Disk.IsFailure(error))
-        {
-            // A lock that can't be marked still keeps other runs out.
-        }
-
+        _isWaiting = false;
         lock (_logGuard)
         {
             _log?.Dispose();
@@ -117,23 +107,24 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>What the player's files look like, as far as a save by another run would change it.</summary>
-    private string Footprint() => string.Join(';', ((string[])["progress.json", "progress.json.bak", "settings.json"])
-        .Select(name => new FileInfo(PathOf(name)))
-        .Select(file => file.Exists ? $"{file.Length} {file.LastWriteTimeUtc.Ticks}" : "none"));
+    /// <summary>Never to save again: whatever this run would save is older than what another may have saved.</summary>
+    private FolderRefusal TakenOver(Exception? cause = null) => _refusal = new FolderRefusal(
+        $"Another copy of the game took over {Path}, so this one can no longer save.", cause);
 
     /// <summary>
-    /// Whether the folder, and the lock with it, was taken away since it was claimed. The lock is then let go,
-    /// so that the next claim takes it again, if no other run has taken it meanwhile.
+    /// Whether the lock was taken away since it was claimed: removed, or replaced, as with the folder. The system
+    /// never lets that happen on Windows, where a file that is held open keeps its name.
     /// </summary>
     internal bool IsLost()
     {
+        if (_lock is null || OperatingSystem.IsWindows())
+            return false;
         try
         {
-            if (_lock is null || File.GetLastWriteTimeUtc(LockPath) == File.GetLastWriteTimeUtc(_lock.SafeFileHandle))
+            if (FileIdentity.Of(LockPath) == FileIdentity.Of(_lock.SafeFileHandle))
                 return false;
         }
-        catch (Exception error) when (Disk.IsFailure(error))
+        catch (IOException)
         {
             // What can't be looked at is left alone; the writes will tell.
             return false;
@@ -141,9 +132,7 @@ public sealed class DataFolder : IDisposable
 
         _lock.Dispose();
         _lock = null;
-
-        // Another run may take the lock first, and save before it lets go. This run must not then undo that.
-        _footprint = Footprint();
+        _isWaiting = true;
         return true;
     }
 }

@@ -29,7 +29,7 @@ internal static class Disk
         string temporary = path + ".tmp";
 
         // Whatever has that name is a leftover of ours or was put there: opening it could write through a link.
-        File.Delete(temporary);
+        Clear(temporary);
         try
         {
             write(temporary);
@@ -48,7 +48,10 @@ internal static class Disk
     public static void RetireIfLarger(string path, long limit)
     {
         if (new FileInfo(path) is { Exists: true } file && file.Length > limit)
+        {
+            Clear(path + ".old");
             file.MoveTo(path + ".old", overwrite: true);
+        }
     }
 
     /// <summary>Whether anything has the name: a file, a folder, or a link, even one that leads nowhere.</summary>
@@ -63,14 +66,27 @@ internal static class Disk
     }
 
     /// <summary>
-    /// Clears the name of a file that is only ever added to of a link, and of an empty entry. An empty file loses
+    /// Clears the name of a file that is only ever added to of a link, a folder and an empty entry. An empty file loses
     /// nothing, and a named pipe shows no length: opening one waits for a reader that never comes.
     /// </summary>
     public static void ClearForAdding(string path)
     {
-        if (new FileInfo(path) is { LinkTarget: not null } or { Exists: true, Length: 0 })
+        if (new FileInfo(path) is { LinkTarget: not null } or { Exists: true, Length: 0 } || Directory.Exists(path))
+            Clear(path);
+    }
+
+    /// <summary>Clears a name that the game writes through: a file or a link goes, a folder is kept aside.</summary>
+    public static void Clear(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null && Directory.Exists(path))
+            SetAside(path);
+        else
             File.Delete(path);
     }
+
+    /// <summary>Moves a folder out of the way of the game's files, since what it holds may be the player's.</summary>
+    public static void SetAside(string path) =>
+        new DamagedFile(path, System.IO.Path.GetFileName(path), "", isHeavy: true).SetAside();
 
     /// <summary>Whether an entry is a file that shows nothing to read: empty, a named pipe or a device.</summary>
     public static bool IsBlank(string path) => new FileInfo(path) is { Exists: true, Length: 0 };

@@ -35,35 +35,16 @@ internal static class FileRights
     }
 
     /// <summary>
-    /// Whether the system forbids this run to read what has the name, a file or the folder on the way to it. A
-    /// folder or a link in the file's place is no file of ours, and is not asked.
+    /// Whether the system forbids this run to read what has the name, or what a link there leads to. A folder in the
+    /// file's place is no file of ours, and a blank entry may be a pipe, which opening would wait on.
     /// </summary>
     public static bool IsForbidden(string path)
     {
         try
         {
-            if (Disk.IsBlank(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            if (Disk.IsBlank(path) || Directory.Exists(path))
                 return false;
             File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
-            return false;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return true;
-        }
-        catch (Exception error) when (Disk.IsFailure(error))
-        {
-            return false;
-        }
-    }
-
-    /// <summary>Whether the system forbids this run to look into the folder.</summary>
-    public static bool IsForbiddenFolder(string path)
-    {
-        try
-        {
-            using IEnumerator<string> entries = Directory.EnumerateFileSystemEntries(path).GetEnumerator();
-            entries.MoveNext();
             return false;
         }
         catch (UnauthorizedAccessException)

@@ -20,8 +20,14 @@ internal sealed class FolderRefusal : IOException
             { HResult: ReadOnlyDisk } => "its disk can only be read",
             _ when File.Exists(folder) => "a file has taken the folder's name",
             _ when Disk.IsHeldElsewhere(cause) => "another copy of the game has it open",
-            _ => $"the system says \"{cause.Message.TrimEnd('.')}\"",
+            PathTooLongException => "its path is longer than the system allows",
+            _ => $"the system says \"{WithoutFolder(cause.Message, folder).TrimEnd('.')}\"",
         };
         return new($"Nothing can be saved in {folder}, since {why}, but the game will keep trying.", cause);
     }
+
+    /// <summary>The system's message, which names the folder again where the sentence has named it already.</summary>
+    private static string WithoutFolder(string message, string folder) => message
+        .Replace(folder + Path.DirectorySeparatorChar, "")
+        .Replace(folder, Path.GetFileName(folder));
 }

@@ -9,12 +9,16 @@ public sealed class ForbiddenFileException(string path) : IOException(
 {
     public string Path { get; } = path;
 
-    /// <summary>Names the folder instead where that is what may not be read, since the file may not even exist.</summary>
     internal static void ThrowIfForbidden(string path)
     {
-        if (!FileRights.IsForbidden(path))
-            return;
-        string folder = System.IO.Path.GetDirectoryName(path)!;
-        throw new ForbiddenFileException(FileRights.IsForbiddenFolder(folder) ? folder : path);
+        if (FileRights.IsForbidden(path))
+            throw For(path);
     }
+
+    /// <summary>
+    /// Names the folder instead where that is what may not be entered: the file may not even exist. A folder that
+    /// may be entered but not listed still lets the file be named.
+    /// </summary>
+    internal static ForbiddenFileException For(string path) =>
+        new(Disk.IsTaken(path) ? path : System.IO.Path.GetDirectoryName(path)!);
 }

@@ -1,50 +1,91 @@
 namespace Gravewatch.Engine;
 
-/// <summary>The file whose lock keeps other runs out of the folder. The system lets go of it however a run ends.</summary>
+/// <summary>
+/// The file named game.lock, whose lock the system gives to one run at a time, and lets go of however the run ends.
+/// A run saves only while the lock it holds is on the file of that name. It never puts another file in the place of
+/// one that a run may hold, so a second run either gets the lock of that very file, or is told that it is taken.
+/// </summary>
 internal static class LockFile
 {
-    /// <summary>Opens the lock and holds it, or throws; a lock that can't be opened is made anew where it can.</summary>
+    private const int ReadOnlyDisk = 30;
+
+    /// <summary>Takes the lock of the file of that name, made where none is, or throws.</summary>
+    /// <exception cref="IOException">Another run holds the lock (<see cref="Disk.IsHeldElsewhere"/>), or the folder
+    /// can't be written.</exception>
+    /// <exception cref="ForbiddenFileException">The file may not be opened, so none can tell who holds it.</exception>
     public static FileStream Take(string path)
     {
-        // Its time is set once it is held, which must not reach a file that a link points to.
+        // No run takes a link or a folder for its lock, so none can hold what has the name.
         Disk.RemoveLink(path);
+        if (Directory.Exists(path))
+            Disk.SetAside(path);
         try
         {
-            return Open(path, FileMode.OpenOrCreate);
+            return Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (
+            error is UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk } && File.Exists(path))
         {
-            // Another user's lock, one made read-only, or a folder in its place: it is of no use to any run.
-            return MakeAnew(path);
+            // Made read-only, or another user's: the system's lock needs only the right to read.
+            return OpenToRead(path);
         }
     }
 
-    private static FileStream MakeAnew(string path)
+    /// <summary>Whether the name has a file that some run may have taken for its lock.</summary>
+    public static bool IsThere(string path) => new FileInfo(path) is { Exists: true, LinkTarget: null };
+
+    private static FileStream OpenToRead(string path)
     {
-        string temporary = path + ".tmp";
-        File.Delete(temporary);
-
-        // Held before it takes the name, so that no other run can take it meanwhile. Windows renames an open file only
-        // where it is shared for deleting, which still keeps everyone else from opening it.
-        FileStream renewed = Open(
-            temporary, FileMode.CreateNew, OperatingSystem.IsWindows() ? FileShare.Delete : FileShare.None);
+        // Opened only to read, a named pipe would wait for a writer that never comes.
+        if (!OperatingSystem.IsWindows() && FileIdentity.Of(path) is { IsPlainFile: false })
+            throw ForbiddenFileException.For(path);
         try
         {
-            if (Directory.Exists(path))
-                new DamagedFile(path, "game", ".lock", isHeavy: true).SetAside();
-            FileRights.AllowReplacing(path);
-            File.Move(temporary, path, overwrite: true);
-            return renewed;
+            return Open(path, FileMode.Open, FileAccess.Read);
         }
-        catch
+        catch (UnauthorizedAccessException) when (!OperatingSystem.IsWindows())
         {
-            renewed.Dispose();
-            Disk.TryDelete(temporary);
-            throw;
+            // The player's own lock may have lost every right; giving one back leaves it the same file.
+            UnixFileMode mode = File.GetUnixFileMode(path);
+            try
+            {
+                File.SetUnixFileMode(path, mode | UnixFileMode.UserRead);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                throw ForbiddenFileException.For(path);
+            }
+
+            try
+            {
+                return Open(path, FileMode.Open, FileAccess.Read);
+            }
+            catch (IOException error) when (Disk.IsHeldElsewhere(error))
+            {
+                // Another run's lock, then, which is left as it was.
+                File.SetUnixFileMode(path, mode);
+                throw;
+            }
         }
     }
 
-    // Opened for writing too, since a named pipe opened only to read would wait for a writer that never comes.
-    private static FileStream Open(string path, FileMode mode, FileShare share = FileShare.None) =>
-        new(path, mode, FileAccess.ReadWrite, share);
+    private static FileStream Open(string path, FileMode mode, FileAccess access)
+    {
+        var file = new FileStream(path, mode, access, FileShare.None);
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                // So that a run of another user can tell that this one holds it, whatever the player's mask.
+                File.SetUnixFileMode(file.SafeFileHandle, File.GetUnixFileMode(file.SafeFileHandle) |
+                    UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            }
+            catch (UnauthorizedAccessException)
+            {
+                // Another user's lock, which its owner may read by.
+            }
+        }
+
+        return file;
+    }
 }

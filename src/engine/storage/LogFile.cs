@@ -15,6 +15,7 @@ internal sealed class LogFile : IDisposable
     private const long SizeLimit = 2 << 20;
 
     private readonly Logger? _logger;
+    private SparingStream? _file;
 
     public LogFile(string path)
     {
@@ -35,10 +36,13 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>Whether the file could be opened. A logger that could not open its file drops every line.</summary>
-    public bool IsOpen { get; private set; }
-
-    public void Write(LogEntry entry) => _logger?.Write(LevelOf(entry), "{Text:l}", entry.Message);
+    /// <summary>Writes the entry, and tells whether it reached the file: a full disk may take none.</summary>
+    /// <remarks>A logger that could not open its file drops every line.</remarks>
+    public bool Write(LogEntry entry)
+    {
+        _logger?.Write(LevelOf(entry), "{Text:l}", entry.Message);
+        return _file is { IsResting: false };
+    }
 
     public void Dispose()
     {
@@ -63,8 +67,7 @@ internal sealed class LogFile : IDisposable
     {
         public override Stream OnFileOpened(string path, Stream underlyingStream, Encoding encoding)
         {
-            log.IsOpen = true;
-            return new SparingStream(underlyingStream);
+            return log._file = new SparingStream(underlyingStream);
         }
     }
 }

@@ -61,8 +61,17 @@ internal sealed class ProgressFile(DataFolder folder) : SnapshotFile<Progress>
 
         // The backup comes from memory, so that harm done to the file meanwhile can't reach it.
         Progress? backup = _beforeWipe ?? _lastGood;
-        if (backup is not null || !File.Exists(BackupPath))
-            Disk.Replace(BackupPath, ToJson(backup ?? state));
+        try
+        {
+            if (backup is not null || !File.Exists(BackupPath))
+                Disk.Replace(BackupPath, ToJson(backup ?? state));
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // The earlier state is still the one to keep, so the retry writes it again.
+            throw new BackupFailure(error);
+        }
+
         _lastGood = state;
     }
 

@@ -10,6 +10,9 @@ internal sealed class SparingStream(Stream file) : Stream
 
     private DateTime _restUntil;
 
+    /// <summary>Whether what comes now is let go, since the disk refused a write a moment ago.</summary>
+    public bool IsResting => DateTime.UtcNow < _restUntil;
+
     public override bool CanRead => false;
     public override bool CanSeek => false;
     public override bool CanWrite => true;
@@ -44,7 +47,7 @@ internal sealed class SparingStream(Stream file) : Stream
 
     private void Try(Action write, bool evenResting = false)
     {
-        if (!evenResting && DateTime.UtcNow < _restUntil)
+        if (!evenResting && IsResting)
             return;
         try
         {

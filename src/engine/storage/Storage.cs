@@ -71,12 +71,15 @@ internal sealed class Storage : IDisposable
     {
         while (writer.Failures.TryDequeue(out (IPendingFile File, Exception Error) failure))
         {
-            Log.Warning($"{failure.File.Subject} could not be saved: {failure.Error.Message}");
+            (string subject, Exception cause) = failure.Error is BackupFailure backup
+                ? (BackupFailure.Subject, backup.InnerException!)
+                : (failure.File.Subject, failure.Error);
+            Log.Warning($"{subject} could not be saved: {cause.Message}");
 
             // Lost statistics are no loss to the player. A folder that refuses every file is told of once.
-            string sentence = failure.Error is FolderRefusal refusal
-                ? refusal.Message
-                : $"{failure.File.Subject} could not be saved, but the game will keep trying.";
+            string sentence = failure.Error is FolderRefusal or BackupFailure
+                ? failure.Error.Message
+                : $"{subject} could not be saved, but the game will keep trying.";
             if (failure.File != _analyticsFile && _told.Add(sentence))
                 _notices.Post(sentence);
         }

@@ -13,7 +13,9 @@ public sealed class SystemLimitsTests
     [InlineData("-n 128", "files open at once")]
     [InlineData("-v 8000000", "of address space")]
     [InlineData("-u 64", "threads at once")]
-    public void A_start_under_too_tight_a_limit_says_so_in_one_sentence_and_touches_no_file(string limit, string need)
+    [InlineData("-v 16777215", "of address space", "only 15.9 GB.")]
+    public void A_start_under_too_tight_a_limit_says_so_in_one_sentence_and_touches_no_file(
+        string limit, string need, string ending = ".")
     {
         using var home = new TemporaryFolder();
 
@@ -36,6 +38,7 @@ public sealed class SystemLimitsTests
 
         Assert.True(game.ExitCode == 1, $"The game ended with {game.ExitCode} and said: {said.Result}");
         Assert.Matches($"^Gravewatch needs [^\\n]*{need}, but this system lets it[^\\n]*\\.$", said.Result.TrimEnd());
+        Assert.EndsWith(ending, said.Result.TrimEnd());
         Assert.Empty(Directory.EnumerateFileSystemEntries(home.Path));
     }
 
@@ -45,5 +48,6 @@ public sealed class SystemLimitsTests
         Assert.Null(SystemLimits.Shortage());
     }
 
-    private static string GamePath => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Gravewatch.exe" : "Gravewatch");
+    private static string GamePath =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Gravewatch.exe" : "Gravewatch");
 }

@@ -20,6 +20,27 @@ public sealed class DataFolderTests
         Assert.NotNull(later);
     }
 
+    [LongPathFact]
+    public void A_folder_whose_path_is_too_long_is_named_once()
+    {
+        using var files = new TemporaryFolder();
+        // Just short enough for the folder to be made, and too long for any file in it.
+        const int Longest = 4096 - 21;
+        string folder = files.Path;
+        while (folder.Length < Longest - 1)
+            Directory.CreateDirectory(folder = Path.Combine(folder, new string('d', Math.Min(200, Longest - folder.Length))));
+
+        using Guest guest = Guest.Start(Path.Combine(folder, "Gravewatch"), isOtherUser: false);
+        guest.Order("coins 6");
+        guest.Order("wait 0.5");
+        guest.Quit();
+
+        string notice = Assert.Single(guest.Notices);
+        Assert.Equal(
+            notice.IndexOf(folder, StringComparison.Ordinal), notice.LastIndexOf(folder, StringComparison.Ordinal));
+        Assert.EndsWith(", since its path is longer than the system allows, but the game will keep trying.", notice);
+    }
+
     [FullDeviceFact]
     public void A_log_that_the_disk_has_no_room_for_does_not_fail_the_closing()
     {

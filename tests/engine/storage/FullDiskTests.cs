@@ -82,6 +82,26 @@ public sealed class FullDiskTests
         Assert.Equal(40_000, new FileInfo(copy).Length);
     }
 
+    [TinyDiskFact]
+    public void Warnings_that_the_log_has_no_room_for_go_to_the_standard_error()
+    {
+        using var files = new TemporaryFolder();
+        using var disk = new TinyDisk(files.Path);
+        using Guest guest = Guest.Start(files.Path, isOtherUser: false);
+        // Longer than the room that the log's last block may have left.
+        string more = new('x', 5000);
+        guest.Order("log a warning with room");
+        Fill(files);
+        guest.Order($"log a warning without room {more}");
+        guest.Order($"log another warning without room {more}");
+        Assert.Equal(0, guest.Quit());
+
+        string errors = guest.Errors;
+        Assert.Contains("Warning: log a warning without room", errors);
+        Assert.Contains("Warning: log another warning without room", errors);
+        Assert.DoesNotContain("with room", errors);
+    }
+
     private static void Fill(TemporaryFolder files)
     {
         using var filler = new FileStream(files.PathOf("filler"), FileMode.Create);

@@ -10,6 +10,9 @@ internal sealed class Guest : IDisposable
 {
     public const int User = 65534;
 
+    /// <summary>A second user of the same machine, who may share a folder with the first.</summary>
+    public const int Neighbour = 65533;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Gravewatch.StorageGuest.dll");
 
@@ -17,13 +20,17 @@ internal sealed class Guest : IDisposable
     private readonly List<string> _said = [];
     private bool _hasEnded;
 
-    private Guest(string folder, bool isOtherUser)
+    private Guest(string folder, bool isOtherUser, int user = User)
     {
+        // The user keeps every file to themselves, as some do, so that no other user may read what the run makes.
         string[] run = ["dotnet", Program, folder];
+        string[] keepingToThemselves = ["sh", "-c", "umask 077 && exec \"$@\"", "sh"];
         _process = Process.Start(
             new ProcessStartInfo(
                 isOtherUser ? "setpriv" : run[0],
-                isOtherUser ? [$"--reuid={User}", $"--regid={User}", "--clear-groups", .. run] : run[1..])
+                isOtherUser
+                    ? [$"--reuid={user}", $"--regid={user}", "--clear-groups", .. keepingToThemselves, .. run]
+                    : run[1..])
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
@@ -39,9 +46,14 @@ internal sealed class Guest : IDisposable
 
     public IEnumerable<string> Notices => Said("notice ");
 
+    /// <summary>What the run put on its standard error, once it has ended.</summary>
+    public string Errors => _process.StandardError.ReadToEnd();
+
     /// <summary>Starts a run on the folder, which is made and given to the user first where it is missing.</summary>
     /// <param name="isOtherUser">Whether the run is the user's, or the superuser's own.</param>
-    public static Guest Start(string folder, bool isOtherUser = true) => new(folder, isOtherUser);
+    /// <param name="user">Which user, where it is not the superuser.</param>
+    public static Guest Start(string folder, bool isOtherUser = true, int user = User) =>
+        new(folder, isOtherUser, user);
 
     /// <summary>Plays one run that saves the coins, and gives what it said.</summary>
     public static Guest Play(string folder, int coins, bool isOtherUser = true)

@@ -47,6 +47,40 @@ public sealed class HostileFolderTests
         Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
     }
 
+    [Theory]
+    [InlineData(Main + ".tmp")]
+    [InlineData(Backup + ".tmp")]
+    [InlineData("settings.json.tmp")]
+    [InlineData("analytics.jsonl")]
+    [InlineData("game.log")]
+    [InlineData("table.csv.tmp")]
+    public void A_folder_left_in_the_way_of_a_save_is_kept_aside_and_blocks_nothing(string name)
+    {
+        using var host = new TestHost(new RuntimeOptions());
+        Coins = 1;
+        host.Restart(files =>
+        {
+            File.Delete(files.PathOf(name));
+            Directory.CreateDirectory(files.PathOf(name));
+            files.Write(Path.Combine(name, "inside"), "the player's");
+        });
+
+        Coins = 2;
+        Platform.Haptics.Enabled = false;
+        Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
+        Log.Warning("a line for the log");
+        ExportFile.Write(host.Files.PathOf("table.csv"), path => File.WriteAllText(path, "a table"));
+        host.Restart();
+
+        Assert.Equal((2, false), (Coins, Platform.Haptics.Enabled));
+        Assert.Empty(host.Notices);
+        Assert.Contains("HapticToggled", host.Files.Read("analytics.jsonl"));
+        Assert.Contains("a line for the log", host.Files.Read("game.log"));
+        Assert.Equal("a table", host.Files.Read("table.csv"));
+        string aside = Assert.Single(Directory.GetDirectories(host.Files.Path, name + ".damaged-*"));
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(aside, "inside")));
+    }
+
     /// <param name="isRecorded">Whether play is still recorded: settings that can't be read leave that off.</param>
     [PipeTheory]
     [InlineData(Main, true)]
@@ -178,7 +212,30 @@ public sealed class HostileFolderTests
     }
 
     [Fact]
-    public void A_kill_while_a_damaged_file_is_copied_leaves_no_half_copy()
+    public void A_damaged_file_that_a_run_ended_too_soon_had_kept_already_is_kept_once_and_other_damage_again()
+    {
+        using var host = new TestHost(new RuntimeOptions(), files =>
+        {
+            files.Write(Main, "{ damaged");
+            files.Write("progress.damaged-20260101-000000-000.json", "{ damaged");
+            files.Write("progress.damaged-20260101-000000-001.json", "{ damaged earlier");
+        });
+        Coins = 4;
+        host.Restart(files => files.Write(Main, "{ damaged again"));
+        Coins = 5;
+        host.Restart();
+
+        Assert.Equal(5, Coins);
+        Assert.Equal(
+            ["{ damaged", "{ damaged again", "{ damaged earlier"],
+            DamagedCopies(host).Select(File.ReadAllText).Order());
+    }
+
+    /// <param name="isCopied">Whether the kill comes once the copy has its name, before the save that follows it.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_while_a_damaged_file_is_kept_leaves_one_whole_copy(bool isCopied)
     {
         const int Size = 15 << 20;
         using var files = new TemporaryFolder();
@@ -189,7 +246,12 @@ public sealed class HostileFolderTests
             // The copy starts with the first save, which the first frame calls for.
             watcher.Created += (_, change) =>
             {
-                if (change.Name is not (Main or "game.lock" or "game.log"))
+                if (!isCopied && change.Name is not (Main or "game.lock" or "game.log"))
+                    guest.Kill();
+            };
+            watcher.Renamed += (_, change) =>
+            {
+                if (isCopied && change.Name!.StartsWith("progress.damaged-"))
                     guest.Kill();
             };
             watcher.EnableRaisingEvents = true;
@@ -199,8 +261,7 @@ public sealed class HostileFolderTests
         }
 
         Guest.Play(files.Path, coins: 3, isOtherUser: false).Dispose();
-        Assert.All(DamagedCopies(files.Path), copy => Assert.Equal(Size, new FileInfo(copy).Length));
-        Assert.NotEmpty(DamagedCopies(files.Path));
+        Assert.Equal(Size, new FileInfo(Assert.Single(DamagedCopies(files.Path))).Length);
         Assert.Empty(Directory.GetFiles(files.Path, "*.tmp"));
     }
 
@@ -223,28 +284,45 @@ public sealed class HostileFolderTests
         Assert.Empty(host.Notices);
     }
 
-    [Fact]
-    public void A_run_whose_lock_was_taken_away_never_writes_over_what_another_run_saved_meanwhile()
+    [Theory]
+    [InlineData("the lock removed")]
+    [InlineData("the lock replaced by a folder")]
+    [InlineData("the folder removed")]
+    public void A_run_whose_lock_was_taken_away_never_writes_over_what_another_run_saved_meanwhile(string damage)
     {
         using var host = new TestHost(new RuntimeOptions());
         Coins = 7;
         host.Restart();
 
-        // Another run finds no lock, takes one of its own and saves; this run notices only then.
-        File.Delete(host.Files.PathOf("game.lock"));
+        // Another run finds no lock, takes one of its own, saves and ends; this run notices only then.
+        string lockPath = host.Files.PathOf("game.lock");
+        if (damage == "the folder removed")
+        {
+            RemoveWhileInUse(host.Files.Path);
+        }
+        else
+        {
+            File.Delete(lockPath);
+            if (damage == "the lock replaced by a folder")
+                Directory.CreateDirectory(lockPath);
+        }
+
         using (DataFolder? other = DataFolder.TryOpen(host.Files.Path))
         {
             Assert.NotNull(other);
-            Thread.Sleep(TimeSpan.FromSeconds(1));
             File.WriteAllText(host.Files.PathOf(Main), """{ "preferences": { "Coins": 9 }, "save": {} }""");
         }
 
         Coins = 8;
-        host.WaitForWriter(() => host.Notices.Any(notice => notice.Contains("meanwhile")));
+        host.WaitForWriter(() => host.Notices.Any());
+        Coins = 10;
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            $"Another copy of the game took over {host.Files.Path}, so this one can no longer save.",
+            Assert.Single(host.Notices));
         Assert.Contains("""
             "Coins": 9
             """.Trim(), host.Files.Read(Main));
-        Assert.Contains(host.Notices, notice => notice.EndsWith("meanwhile, so this one can no longer save."));
     }
 
     // The game may make the folder again while it is being removed.

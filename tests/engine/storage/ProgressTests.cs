@@ -218,16 +218,20 @@ public sealed class ProgressTests
         using var host = new TestHost(Options);
         Coins = 1;
         host.Restart();
-        string obstacle = host.Files.PathOf(Main + ".tmp");
+        string main = host.Files.PathOf(Main);
 
+        // A folder that holds something can't be replaced by a file, whoever the game runs as.
         for (int outage = 1; outage <= 2; outage++)
         {
-            Directory.CreateDirectory(obstacle);
+            string backup = host.Files.Read(Backup);
+            File.Move(main, main + ".aside");
+            Directory.CreateDirectory(Path.Combine(main, "inside"));
             Coins = outage + 1;
             host.WaitForWriter(() => host.Warnings.Count() == outage);
-            Assert.Contains($"\"Coins\": {outage}", host.Files.Read(Main));
+            Assert.Equal(backup, host.Files.Read(Backup));
 
-            Directory.Delete(obstacle);
+            Directory.Delete(main, recursive: true);
+            File.Move(main + ".aside", main);
             host.WaitForWriter(() => host.Files.Read(Main).Contains($"\"Coins\": {Coins}"));
         }
 

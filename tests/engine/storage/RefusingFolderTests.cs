@@ -10,33 +10,45 @@ public sealed class RefusingFolderTests
     private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
     private const UnixFileMode Open = ReadOnly | UnixFileMode.UserExecute | UnixFileMode.GroupExecute |
         UnixFileMode.OtherExecute | UnixFileMode.UserWrite;
+    private const UnixFileMode Shared = Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+    private const UnixFileMode EnteredOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute |
+        UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     [OtherUserTheory]
     [InlineData("every file read-only")]
-    [InlineData("another user's lock")]
+    [InlineData("a lock of mode 000")]
+    [InlineData("a folder that every user may write")]
+    public void A_second_run_is_turned_away_whoever_owns_the_lock_and_whatever_the_modes(string state)
+    {
+        using var place = new Place();
+        using Guest first = Guest.Start(place.Folder);
+        first.Order("coins 5");
+        int user = Damage(place.Folder, state);
+        string[] before = Listing(place.Folder);
+        using (Guest second = Guest.Start(place.Folder, user: user))
+        {
+            Assert.Equal(3, second.Quit());
+            Assert.Single(second.Said("held"));
+        }
+
+        Assert.Equal(before, Listing(place.Folder));
+        first.Order("coins 6");
+        first.Order("wait 1");
+        Assert.Equal(0, first.Quit());
+        Assert.Empty(first.Notices);
+        using Guest later = Guest.Play(place.Folder, coins: 7);
+        Assert.Equal(6, later.Coins);
+    }
+
+    [OtherUserTheory]
+    [InlineData("every file read-only")]
+    [InlineData("a lock of mode 000")]
     [InlineData("a folder as the lock")]
-    public void A_lock_that_cannot_be_opened_is_made_anew_and_play_is_saved_and_logged(string damage)
+    public void A_lock_that_no_run_holds_is_taken_and_play_is_saved_and_logged(string damage)
     {
         using var place = new Place();
         Guest.Play(place.Folder, coins: 5).Dispose();
-        string lockPath = Path.Combine(place.Folder, "game.lock");
-        switch (damage)
-        {
-            case "every file read-only":
-                foreach (string file in Directory.GetFiles(place.Folder))
-                    File.SetUnixFileMode(file, ReadOnly);
-                break;
-            case "another user's lock":
-                File.Delete(lockPath);
-                File.WriteAllText(lockPath, "");
-                File.SetUnixFileMode(lockPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                break;
-            default:
-                File.Delete(lockPath);
-                Directory.CreateDirectory(Path.Combine(lockPath, "inside"));
-                break;
-        }
-
+        Damage(place.Folder, damage);
         using (Guest guest = Guest.Start(place.Folder))
         {
             guest.Order("coins 6");
@@ -57,7 +69,7 @@ public sealed class RefusingFolderTests
     {
         using var place = new Place();
         Guest.Play(place.Folder, coins: 5).Dispose();
-        File.SetUnixFileMode(Path.Combine(place.Folder, "game.lock"), ReadOnly);
+        File.Delete(Path.Combine(place.Folder, "game.lock"));
         File.SetUnixFileMode(place.Folder, Open & ~UnixFileMode.UserWrite);
 
         using Guest first = Guest.Start(place.Folder), second = Guest.Start(place.Folder);
@@ -79,16 +91,49 @@ public sealed class RefusingFolderTests
         using Guest later = Guest.Play(place.Folder, coins: 8);
         Assert.Equal(6, later.Coins);
         Assert.Contains(
-            $"Another copy of the game saved its progress in {place.Folder} meanwhile, so this one can no longer save.",
-            second.Notices);
+            $"Another copy of the game took over {place.Folder}, so this one can no longer save.", second.Notices);
+    }
+
+    [OtherUserFact]
+    public void In_a_shared_folder_a_backup_of_another_user_is_told_of_as_what_failed_and_the_save_goes_on()
+    {
+        using var place = new Place();
+        Directory.CreateDirectory(place.Folder);
+        File.SetUnixFileMode(place.Folder, Shared | UnixFileMode.StickyBit);
+        Guest.Play(place.Folder, coins: 5).Dispose();
+        string backup = Path.Combine(place.Folder, "progress.json.bak");
+        File.Copy(backup, backup + ".new");
+        File.Move(backup + ".new", backup, overwrite: true);
+        File.SetUnixFileMode(backup, ReadOnly | UnixFileMode.UserWrite);
+
+        using (Guest guest = Guest.Start(place.Folder))
+        {
+            guest.Order("coins 6");
+            guest.Order("wait 1");
+            Assert.Equal(0, guest.Quit());
+            Assert.Equal(
+                "Your progress was saved, but its backup could not be kept, and the game will keep trying.",
+                Assert.Single(guest.Notices));
+        }
+
+        using Guest later = Guest.Play(place.Folder, coins: 7);
+        Assert.Equal(6, later.Coins);
+        Assert.Contains("""
+            [WRN] The backup of your progress could not be saved: Access to the path
+            """.Trim(), File.ReadAllText(Path.Combine(place.Folder, "game.log")));
     }
 
     [OtherUserTheory]
     [InlineData("progress.json")]
     [InlineData("progress.json.bak")]
     [InlineData("settings.json")]
+    [InlineData("game.lock")]
     [InlineData("")]
-    public void A_file_that_may_not_be_read_is_named_and_left_as_it_is(string name)
+    [InlineData("settings.json", "a link")]
+    [InlineData("progress.json", "a link")]
+    [InlineData("progress.json.bak", "a link")]
+    [InlineData("settings.json", "in a folder that may be entered but not listed")]
+    public void A_file_that_may_not_be_read_is_named_and_left_as_it_is(string name, string how = "")
     {
         using var place = new Place();
         Guest.Play(place.Folder, coins: 5).Dispose();
@@ -97,11 +142,20 @@ public sealed class RefusingFolderTests
         // The superuser owns what it makes. The folder as a whole is another user's once it is no longer the player's.
         string forbidden = Path.Combine(place.Folder, name is "" ? "progress.json" : name);
         string held = name is "" ? place.Folder : forbidden;
-        File.Copy(forbidden, forbidden + ".new");
-        File.Move(forbidden + ".new", forbidden, overwrite: true);
-        File.SetUnixFileMode(held, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Process.Start("chown", ["0:0", held]).WaitForExit();
-        string[] before = Listing(place.Folder);
+        string target = how == "a link" ? Path.Combine(place.Folder, "..", "elsewhere") : forbidden;
+        File.Copy(forbidden, target + ".new");
+        File.Move(target + ".new", target, overwrite: true);
+        File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Process.Start("chown", ["0:0", name is "" ? held : target]).WaitForExit();
+        if (how == "a link")
+            File.Move(CreateLink(forbidden + ".link", target), forbidden, overwrite: true);
+        if (how.StartsWith("in a folder"))
+        {
+            File.SetUnixFileMode(place.Folder, EnteredOnly);
+            Process.Start("chown", ["0:0", place.Folder]).WaitForExit();
+        }
+
+        string[] before = [.. Listing(place.Folder), File.ReadAllText(target)];
 
         using Guest guest = Guest.Start(place.Folder);
         guest.Order("coins 6");
@@ -109,7 +163,39 @@ public sealed class RefusingFolderTests
         Assert.Equal(
             $"Gravewatch stopped, since the system does not let it read {held}, which it left as it was.",
             Assert.Single(guest.Said("forbidden ")));
-        Assert.Equal(before, Listing(place.Folder));
+        Assert.Equal(before, (string[])[.. Listing(place.Folder), File.ReadAllText(target)]);
+        Assert.Equal(how == "a link", new FileInfo(forbidden).LinkTarget is not null);
+    }
+
+    private static string CreateLink(string path, string target)
+    {
+        File.CreateSymbolicLink(path, target);
+        return path;
+    }
+
+    /// <summary>Does to the folder what the case says, and gives the user whose run comes next.</summary>
+    private static int Damage(string folder, string damage)
+    {
+        string lockPath = Path.Combine(folder, "game.lock");
+        switch (damage)
+        {
+            case "every file read-only":
+                foreach (string file in Directory.GetFiles(folder))
+                    File.SetUnixFileMode(file, ReadOnly);
+                break;
+            case "a lock of mode 000":
+                File.SetUnixFileMode(lockPath, UnixFileMode.None);
+                break;
+            case "a folder as the lock":
+                File.Delete(lockPath);
+                Directory.CreateDirectory(Path.Combine(lockPath, "inside"));
+                break;
+            default:
+                File.SetUnixFileMode(folder, Shared);
+                return Guest.Neighbour;
+        }
+
+        return Guest.User;
     }
 
     /// <summary>A data folder in a folder of its own, which the user may add to, as a home folder.</summary>
@@ -117,14 +203,19 @@ public sealed class RefusingFolderTests
     {
         private readonly TemporaryFolder _parent = new();
 
-        public Place() => File.SetUnixFileMode(_parent.Path, Open | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite);
+        public Place() => File.SetUnixFileMode(_parent.Path, Shared);
 
         public string Folder => _parent.PathOf("Gravewatch");
 
         public void Dispose() => _parent.Dispose();
     }
 
-    /// <summary>The player's files, as they are.</summary>
-    private static string[] Listing(string folder) => [.. new DirectoryInfo(folder).GetFiles("*.json*").Select(file =>
-        $"{file.Name} {file.LastWriteTimeUtc:O} {File.ReadAllText(file.FullName)}").Order()];
+    // Reading the lock would wait for the run that holds it.
+    private static string Content(FileInfo file) => file.Name == "game.lock" ? "" : File.ReadAllText(file.FullName);
+
+    /// <summary>The player's files and the lock, as they are.</summary>
+    private static string[] Listing(string folder) => [.. new DirectoryInfo(folder).GetFiles()
+        .Where(file => file.Name.Contains(".json") || file.Name == "game.lock")
+        .Select(file => $"{file.Name} {file.UnixFileMode} {file.LastWriteTimeUtc:O} {Content(file)}")
+        .Order()];
 }

@@ -37,15 +37,30 @@ internal sealed class NoticeBanner(Entity banner, Label sentence) : Component, I
         banner.SetActive(_age < Seconds);
     }
 
-    /// <summary>Grows the banner for a sentence too long for its usual height, such as one that names a deep folder.</summary>
+    /// <summary>
+    /// Grows the banner for a sentence too long for its usual height, such as one that names a deep folder. Where even
+    /// the tallest is not enough, the longest word, which is the path, gives up its middle until the sentence fits.
+    /// </summary>
     private void FitHeight()
     {
-        float width = banner.Rect.SizeDelta.X;
-        for (_height = Height; ; _height += Growth)
+        Grow();
+        if (!sentence.Overflows)
+            return;
+        while (sentence.Overflows && sentence.Text.Split(' ').MaxBy(word => word.Length) is { Length: > 8 } word)
         {
-            banner.Sized(width, _height);
-            if (!sentence.Overflows || _height >= TallestHeight)
-                return;
+            int kept = word.Length / 3;
+            sentence.Text = sentence.Text.Replace(word, $"{word[..kept]}…{word[^kept..]}");
+        }
+
+        // What is left may need less than the tallest.
+        Grow();
+
+        void Grow()
+        {
+            float width = banner.Rect.SizeDelta.X;
+            banner.Sized(width, _height = Height);
+            while (_height < TallestHeight && sentence.Overflows)
+                banner.Sized(width, _height += Growth);
         }
     }
 }

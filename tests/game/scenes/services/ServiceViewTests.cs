@@ -114,10 +114,31 @@ public sealed class ServiceViewTests
     }
 
     [Fact]
+    public void A_notice_that_names_a_very_long_path_keeps_to_the_room_of_the_banner()
+    {
+        string folder = string.Concat(Enumerable.Repeat("/a-folder-of-a-player", 190));
+        string notice = $"Nothing can be saved in {folder}, since its path is longer than the system allows, but the " +
+            "game will keep trying.";
+        using var game = TestGame.AtHome();
+        Platform.Notices.Post(notice);
+        game.Wait(1);
+
+        Label sentence = game.ShownLabels.Single(label => label.Text.StartsWith("Nothing can be saved in /a-folder"));
+        Assert.False(sentence.Overflows);
+        Assert.InRange(sentence.TextSize.Y, 1, 400);
+        Assert.EndsWith("/a-folder-of-a-player, since its path is longer than the system allows, but the game will " +
+            "keep trying.", sentence.Text);
+    }
+
+    [Fact]
     public void Progress_that_cannot_be_written_is_reported_on_the_screen()
     {
-        using var game = TestGame.Launch(
-            prepareFiles: files => Directory.CreateDirectory(files.PathOf("progress.json.tmp")));
+        // A folder that holds something can't be replaced by a file, whoever the game runs as.
+        using var game = TestGame.Launch();
+        string main = game.Files.PathOf("progress.json");
+        File.Delete(main);
+        Directory.CreateDirectory(Path.Combine(main, "inside"));
+        Platform.Preferences.SetInt("SoftCurrency", 5);
 
         // The write fails on another thread, in its own time.
         Assert.True(SpinWait.SpinUntil(() => StepAndLook(game), TimeSpan.FromSeconds(30)));
