@@ -23,6 +23,9 @@ public sealed class RefusingFolderTests
         using var place = new Place();
         using Guest first = Guest.Start(place.Folder);
         first.Order("coins 5");
+
+        // The save goes to disk on the writer's thread; the files are looked at once it is there.
+        first.Order("wait 1");
         int user = Damage(place.Folder, state);
         string[] before = Listing(place.Folder);
         using (Guest second = Guest.Start(place.Folder, user: user))
