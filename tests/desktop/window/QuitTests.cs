@@ -45,7 +45,9 @@ public sealed class QuitTests
             // Asked again, it ends at once, and still in its own way.
             signals.Receive(second);
         });
-        Assert.Equal((true, true, 2), (first.Cancel, second.Cancel, Volatile.Read(ref exits)));
+
+        // The run is closed once it is over, and that saves the frame that the deadline cut short.
+        Assert.Equal((true, true, 2, 2), (first.Cancel, second.Cancel, Volatile.Read(ref exits), Stored(host)));
     }
 
     [Theory]
