@@ -49,10 +49,11 @@ internal static class QuitBench
         Run[] forced = [.. sweep.AsParallel().WithDegreeOfParallelism(Lanes).Select(run =>
             Quit(progress[run.Heap], run.Heap, home => ForcedQuit.After(run.Moment, program, home)))];
 
-        // Ended outright, so that what the deadline saves is all that can be on disk.
+        // Ended outright, so that what the deadline saves is all that can be on disk. The largest heap takes longest to
+        // write, which leaves the most room for a game that skips that save to be caught.
+        int largest = Heaps[^1];
         Run[] whileSaving = [.. Enumerable.Range(0, QuitsWhileSaving).AsParallel().WithDegreeOfParallelism(Lanes)
-            .Select(i => Heaps[i % Heaps.Length])
-            .Select(heap => Quit(progress[heap], heap, home => ForcedQuit.WhileSaving(program, home)))];
+            .Select(_ => Quit(progress[largest], largest, home => ForcedQuit.WhileSaving(program, home)))];
 
         Run[] all = [.. timed, .. forced, .. whileSaving];
         ForcedQuit[] crashes = [.. all.Select(run => run.Quit).Where(quit => quit.IsCrash)];
