@@ -66,16 +66,7 @@ internal sealed record ForcedQuit(int Status, string[] Complaints, double? Milli
         Task<string> output = game.StandardOutput.ReadToEndAsync();
         try
         {
-            double? milliseconds = null;
-            if (cue(game))
-            {
-                long asked = Stopwatch.GetTimestamp();
-                Array.ForEach(signals, signal => Signals.Send(game.Id, signal));
-                if (!game.WaitForExit(Patience))
-                    throw new TimeoutException("The game did not answer SIGTERM.");
-                milliseconds = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
-            }
-
+            double? milliseconds = cue(game) ? Ask(game, signals) : null;
             game.WaitForExit();
             output.Wait();
             return new ForcedQuit(game.ExitCode, [.. Lines(printed.Result).Except(OwnWords)], milliseconds);
@@ -85,6 +76,17 @@ internal sealed record ForcedQuit(int Status, string[] Complaints, double? Milli
             if (!game.HasExited)
                 game.Kill();
         }
+    }
+
+    /// <summary>Times how soon the game is gone once asked; null when it was gone before it was asked.</summary>
+    private static double? Ask(Process game, int[] signals)
+    {
+        long asked = Stopwatch.GetTimestamp();
+        if (!Array.TrueForAll(signals, signal => Signals.TrySend(game.Id, signal)))
+            return null;
+        if (!game.WaitForExit(Patience))
+            throw new TimeoutException("The game did not answer SIGTERM.");
+        return Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
     }
 
     private static IEnumerable<string> Lines(string text) =>

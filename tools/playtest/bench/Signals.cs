@@ -11,10 +11,15 @@ internal static partial class Signals
     public const int Interrupt = 2;
     public const int Terminate = 15;
 
-    public static void Send(int process, int signal)
+    private const int NoSuchProcess = 3;
+
+    /// <summary>Returns false when the process has ended already.</summary>
+    public static bool TrySend(int process, int signal)
     {
-        if (Kill(process, signal) != 0)
-            throw new System.ComponentModel.Win32Exception(Marshal.GetLastPInvokeError());
+        if (Kill(process, signal) == 0)
+            return true;
+        int error = Marshal.GetLastPInvokeError();
+        return error == NoSuchProcess ? false : throw new System.ComponentModel.Win32Exception(error);
     }
 
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
