@@ -63,7 +63,8 @@ internal static class QuitBench
             + string.Concat(crashes.GroupBy(quit => quit.Summary).Select(kind => $"; {kind.Count()} x {kind.Key}")));
 
         yield return new Figure("quits that ended before their save", all.Count(run => run.Quit.IsLate), 0,
-            $"of {all.Length}");
+            $"of {all.Length}: {timed.Count(run => run.Quit.IsLate)} timed, {forced.Count(run => run.Quit.IsLate)} "
+            + $"forced, {whileSaving.Count(run => run.Quit.IsLate)} while saving");
 
         yield return new Figure("progress files left without the whole heap", all.Count(run => run.TakenIn is null),
             0, $"of {all.Length}");
