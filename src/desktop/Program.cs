@@ -88,8 +88,7 @@ internal static class Program
     {
         var runtime = new Runtime(
             GameSetup.Options(content) with { DataFolder = folder, TrueClock = WakefulClock.ForThisSystem() });
-        quit.Deadline.SaveWith(runtime.SaveLastFrame);
-        try
+        quit.Deadline.Guard(runtime, () =>
         {
             GameSetup.Boot(content);
 
@@ -98,11 +97,7 @@ internal static class Program
             using (SKBitmap pixels = icon.GetAwaiter().GetResult())
                 window.SetIcon(pixels);
             new GameLoop(window, runtime).Run(quit);
-        }
-        finally
-        {
-            quit.Deadline.Close(runtime.Dispose);
-        }
+        });
     }
 
     private static int Fail(QuitSignals quit, string message)

@@ -37,6 +37,23 @@ internal sealed class QuitDeadline(TimeSpan grace, Action<int> exit)
         set => _status = value;
     }
 
+    /// <summary>
+    /// Plays a run that the deadline saves with its last whole frame until <paramref name="play"/> is over, and then
+    /// closes it. This is how the game is put together with its deadline, so that the tests play it the same way.
+    /// </summary>
+    public void Guard(Runtime runtime, Action play)
+    {
+        SaveWith(runtime.SaveLastFrame);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            Close(runtime.Dispose);
+        }
+    }
+
     /// <summary>Sets what puts the last whole frame on disk, once there is a game to save.</summary>
     public void SaveWith(Func<TimeSpan, bool> saveLastFrame)
     {

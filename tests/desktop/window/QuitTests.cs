@@ -29,21 +29,25 @@ public sealed class QuitTests
             Interlocked.Increment(ref exits);
             exited.Set();
         });
-        deadline.SaveWith(host.Runtime.SaveLastFrame);
         using var signals = new QuitSignals(deadline);
         var first = new PosixSignalContext(signal);
-        var clock = Stopwatch.StartNew();
-        signals.Receive(first);
-        Assert.True(signals.Token.IsCancellationRequested);
-
-        Assert.True(exited.Wait(TimeSpan.FromSeconds(1)), "The game is still running.");
-        Assert.InRange(clock.Elapsed, QuitDeadline.Grace, TimeSpan.FromSeconds(1));
-        Assert.Equal(1, Stored(host));
-
-        // Asked again, it ends at once, and still in its own way.
         var second = new PosixSignalContext(signal);
-        signals.Receive(second);
-        Assert.Equal((true, true, 2), (first.Cancel, second.Cancel, Volatile.Read(ref exits)));
+        deadline.Guard(host.Runtime, () =>
+        {
+            var clock = Stopwatch.StartNew();
+            signals.Receive(first);
+            Assert.True(signals.Token.IsCancellationRequested);
+
+            Assert.True(exited.Wait(TimeSpan.FromSeconds(1)), "The game is still running.");
+            Assert.InRange(clock.Elapsed, QuitDeadline.Grace, TimeSpan.FromSeconds(1));
+            Assert.Equal(1, Stored(host));
+
+            // Asked again, it ends at once, and still in its own way.
+            signals.Receive(second);
+        });
+
+        // The run is closed once it is over, and that saves the frame that the deadline cut short.
+        Assert.Equal((true, true, 2, 2), (first.Cancel, second.Cancel, Volatile.Read(ref exits), Stored(host)));
     }
 
     [Theory]
@@ -70,19 +74,23 @@ public sealed class QuitTests
             ended = (Stored(host), code);
             exited.Set();
         });
-        deadline.SaveWith(host.Runtime.SaveLastFrame);
-        if (displayLost)
-        {
-            deadline.EndNow(status);
-        }
-        else
-        {
-            // A failed start is ended with its own status, also by a request to quit while its box is shown.
-            deadline.Status = status;
-            deadline.Start();
-        }
 
-        Assert.True(exited.Wait(TimeSpan.FromSeconds(1)), "The game is still running.");
+        // Played as the program plays it, so that a game whose save the deadline was never given fails here.
+        deadline.Guard(host.Runtime, () =>
+        {
+            if (displayLost)
+            {
+                deadline.EndNow(status);
+            }
+            else
+            {
+                // A failed start is ended with its own status, also by a request to quit while its box is shown.
+                deadline.Status = status;
+                deadline.Start();
+            }
+
+            Assert.True(exited.Wait(TimeSpan.FromSeconds(1)), "The game is still running.");
+        });
         Assert.Equal((2, status), ended);
     }
 

@@ -1,11 +1,11 @@
-using System.Text.Json.Nodes;
 using Gravewatch.Desktop;
 
 namespace Gravewatch.Playtest;
 
 /// <summary>
-/// Asks the real game to end with SIGTERM while it is busy: starting up, and playing frames that an inventory of many
-/// thousand buildings makes long. Times how soon the process is gone, reads how it ended and what it leaves on disk.
+/// Asks the real game to end while it is busy: starting up, playing frames that an inventory of many thousand
+/// buildings makes long, and putting a change on disk. Times how soon the process is gone, and reads how each ended
+/// and what it leaves on disk.
 /// </summary>
 internal static class QuitBench
 {
@@ -14,6 +14,9 @@ internal static class QuitBench
 
     /// <summary>A crash that comes once in hundreds of quits needs hundreds to be seen.</summary>
     private const int ForcedQuits = 320;
+
+    /// <summary>A game that drops its last frame loses it in only some of these, so it takes tens.</summary>
+    private const int QuitsWhileSaving = 48;
 
     /// <summary>Games quit side by side; a loaded machine only makes a race likelier.</summary>
     private const int Lanes = 4;
@@ -28,61 +31,57 @@ internal static class QuitBench
         if (!OperatingSystem.IsLinux())
             throw new PlatformNotSupportedException("Only on Linux can the game be kept from the player's real files.");
 
-        Dictionary<int, string> progress = Heaps.ToDictionary(count => count, HeapProgress);
+        Dictionary<int, string> progress = Heaps.ToDictionary(count => count, HeapFiles.Progress);
         using TemporaryFolder published = LaunchBench.Publish("src/desktop");
         string program = published.PathOf("Gravewatch");
 
         // Timed one at a time, so that the machine is as quiet as it gets.
-        (ForcedQuit Quit, bool Whole)[] timed = [.. Enumerable.Range(0, Rounds).SelectMany(_ => Moments)
-            .Select(moment => Quit(program, moment, Buildings, progress[Buildings]))];
-        double[] answers = [.. timed.Select(run => run.Quit.Milliseconds)];
-        yield return new Figure("answer to SIGTERM of a busy game, in ms", answers.Max(), 1000,
-            $"longest of {answers.Length}; median {Timings.MedianOf(answers):0}, shortest {answers.Min():0}");
+        Run[] timed = [.. Enumerable.Range(0, Rounds).SelectMany(_ => Moments).Select(moment =>
+            Quit(progress[Buildings], Buildings, home => ForcedQuit.After(moment, program, home)))];
+        double[] answers = [.. timed.Select(run => run.Quit.Milliseconds).OfType<double>()];
+        yield return new Figure("answer to SIGTERM of a busy game, in ms", answers.DefaultIfEmpty(double.NaN).Max(),
+            1000, $"longest of {answers.Length} answers to {timed.Length} timed quits"
+            + (answers.Length > 0 ? $"; median {Timings.MedianOf(answers):0}, shortest {answers.Min():0}" : ""));
 
         var random = new Random(22);
         (TimeSpan Moment, int Heap)[] sweep = [.. Enumerable.Range(0, ForcedQuits)
             .Select(i => (TimeSpan.FromSeconds(2.5 + 6.5 * random.NextDouble()), Heaps[i % Heaps.Length]))];
-        (ForcedQuit Quit, bool Whole)[] forced = [.. sweep.AsParallel().WithDegreeOfParallelism(Lanes)
-            .Select(run => Quit(program, run.Moment, run.Heap, progress[run.Heap]))];
-        ForcedQuit[] crashes = [.. forced.Select(run => run.Quit).Where(quit => quit.IsCrash)];
-        yield return new Figure("crashes in forced quits", crashes.Length, 0,
-            $"of {forced.Length}, {Lanes} at a time, 2.5 to 9 s in; "
-            + string.Join("; ", crashes.GroupBy(quit => quit.Summary).Select(kind => $"{kind.Count()} x {kind.Key}")));
+        Run[] forced = [.. sweep.AsParallel().WithDegreeOfParallelism(Lanes).Select(run =>
+            Quit(progress[run.Heap], run.Heap, home => ForcedQuit.After(run.Moment, program, home)))];
 
-        yield return new Figure("forced quits that ended before their save", forced.Count(run => run.Quit.IsLate), 0,
-            $"of {forced.Length}");
+        // Ended outright, so that what the deadline saves is all that can be on disk. The largest heap takes longest to
+        // write, which leaves the most room for a game that skips that save to be caught.
+        int largest = Heaps[^1];
+        Run[] whileSaving = [.. Enumerable.Range(0, QuitsWhileSaving).AsParallel().WithDegreeOfParallelism(Lanes)
+            .Select(_ => Quit(progress[largest], largest, home => ForcedQuit.WhileSaving(program, home)))];
 
-        (ForcedQuit Quit, bool Whole)[] all = [.. timed, .. forced];
-        yield return new Figure("progress files left without the whole heap", all.Count(run => !run.Whole), 0,
-            $"of {all.Length}");
+        Run[] all = [.. timed, .. forced, .. whileSaving];
+        ForcedQuit[] crashes = [.. all.Select(run => run.Quit).Where(quit => quit.IsCrash)];
+        yield return new Figure("crashes in quits", crashes.Length, 0,
+            $"of {all.Length}: {timed.Length} timed, {forced.Length} forced {Lanes} at a time 2.5 to 9 s in, "
+            + $"{whileSaving.Length} while saving"
+            + string.Concat(crashes.GroupBy(quit => quit.Summary).Select(kind => $"; {kind.Count()} x {kind.Key}")));
+
+        yield return new Figure("quits that ended before their save", all.Count(run => run.Quit.IsLate), 0,
+            $"of {all.Length}: {timed.Count(run => run.Quit.IsLate)} timed, {forced.Count(run => run.Quit.IsLate)} "
+            + $"forced, {whileSaving.Count(run => run.Quit.IsLate)} while saving");
+
+        yield return new Figure("progress files left without the whole heap", all.Count(run => run.TakenIn is null),
+            0, $"of {all.Length}");
+
+        yield return new Figure("quits while saving that lost the last frame",
+            whileSaving.Count(run => run.TakenIn != true), 0,
+            $"of {whileSaving.Length}, each asked twice as home took in the last battle's finds");
     }
 
-    private static (ForcedQuit, bool) Quit(string program, TimeSpan moment, int buildings, string progress)
+    private static Run Quit(string progress, int buildings, Func<string, ForcedQuit> quit)
     {
         using var home = new TemporaryFolder();
         home.Write($"{HostWindow.Title}/progress.json", progress);
-        ForcedQuit quit = ForcedQuit.After(moment, program, home.Path);
-        return (quit, HoldsTheHeap(home.PathOf($"{HostWindow.Title}/progress.json"), buildings));
+        ForcedQuit ended = quit(home.Path);
+        return new Run(ended, HeapFiles.TakenIn(home.PathOf($"{HostWindow.Title}/progress.json"), buildings));
     }
 
-    private static string HeapProgress(int buildings)
-    {
-        string[] kinds = [.. TestGame.Content.All<BuildingConfig>().Select(kind => kind.ID)];
-        string progress = "";
-        using TestGame game = TestGame.AtHome([.. Enumerable.Range(0, buildings).Select(i => kinds[i % kinds.Length])]);
-        game.Restart(whileClosed: files => progress = files.Read("progress.json"));
-        return progress;
-    }
-
-    private static bool HoldsTheHeap(string path, int buildings)
-    {
-        try
-        {
-            return JsonNode.Parse(File.ReadAllText(path))?["save"]?["InventoryItems"]?.AsArray().Count == buildings;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return false;
-        }
-    }
+    /// <param name="TakenIn">Whether the finds are in the inventory; null when the file lacks part of the heap.</param>
+    private sealed record Run(ForcedQuit Quit, bool? TakenIn);
 }
