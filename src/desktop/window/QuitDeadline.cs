@@ -61,7 +61,9 @@ internal sealed class QuitDeadline(TimeSpan grace, Action<int> exit)
             _saveLastFrame = saveLastFrame;
     }
 
-    /// <summary>Closes the game that is saved; a deadline that falls meanwhile waits for it, and then saves nothing.</summary>
+    /// <summary>
+    /// Closes the game that is saved; a deadline that falls meanwhile waits for it, and then saves nothing.
+    /// </summary>
     public void Close(Action close)
     {
         lock (_files)

@@ -22,7 +22,9 @@ internal sealed class BackgroundWriter(DataFolder folder, params IPendingFile[] 
     private Thread? _thread;
     private TimeSpan _retry = Pause;
 
-    /// <summary>The first failure of each run of failures, and each new cause in it, for the frame thread to report.</summary>
+    /// <summary>
+    /// The first failure of each run of failures, and each new cause in it, for the frame thread to report.
+    /// </summary>
     public ConcurrentQueue<(IPendingFile File, Exception Error)> Failures { get; } = [];
 
     public void Wake()

@@ -83,7 +83,9 @@ internal sealed class DamagedFile
         }
     }
 
-    /// <summary>The copy's name, or another beside it where something has it, as after a clock that stood still.</summary>
+    /// <summary>
+    /// The copy's name, or another beside it where something has it, as after a clock that stood still.
+    /// </summary>
     private string FreeName()
     {
         string name = _stem + _ending;

@@ -6,7 +6,9 @@ namespace Gravewatch.Engine;
 /// </summary>
 public static class ExportFile
 {
-    /// <summary>Lets <paramref name="write"/> make the file under the name it is given, then puts it in place.</summary>
+    /// <summary>
+    /// Lets <paramref name="write"/> make the file under the name it is given, then puts it in place.
+    /// </summary>
     /// <exception cref="IOException">The file could not be written; the one before is as it was.</exception>
     /// <exception cref="UnauthorizedAccessException">The system did not let the game write the file.</exception>
     public static void Write(string path, Action<string> write) => Disk.ReplaceFrom(path, write);

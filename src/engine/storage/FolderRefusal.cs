@@ -1,6 +1,8 @@
 namespace Gravewatch.Engine;
 
-/// <summary>Nothing can be saved in the data folder at all. The message says which folder and why, for the player.</summary>
+/// <summary>
+/// Nothing can be saved in the data folder at all. The message says which folder and why, for the player.
+/// </summary>
 internal sealed class FolderRefusal : IOException
 {
     private const int ReadOnlyDisk = 30;

@@ -86,8 +86,7 @@ internal sealed class SettingsFile(DataFolder folder) : SnapshotFile<ImmutableSo
             JsonValueKind.Number when entry.Value.TryGetSingle(out float number) && float.IsFinite(number) => number,
             _ => null,
         };
-        return value is not null && SettingsStore.Kinds.GetValueOrDefault(entry.Name, value.GetType()) == value.GetType()
-            ? value
-            : null;
+        Type? kind = value?.GetType();
+        return kind is not null && SettingsStore.Kinds.GetValueOrDefault(entry.Name, kind) == kind ? value : null;
     }
 }

@@ -8,7 +8,9 @@ public sealed class SettingsStore
     internal static readonly ImmutableSortedDictionary<string, object> Defaults =
         ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal);
 
-    /// <summary>The kind of value of each setting that the game reads. One of another kind in the file is damage.</summary>
+    /// <summary>
+    /// The kind of value of each setting that the game reads. One of another kind in the file is damage.
+    /// </summary>
     internal static readonly ImmutableDictionary<string, Type> Kinds = Enum.GetValues<SoundTrack>()
         .SelectMany(track => (KeyValuePair<string, Type>[])
             [new(SoundManager.MutedKey(track), typeof(bool)), new(SoundManager.VolumeKey(track), typeof(float))])

@@ -28,7 +28,10 @@ public sealed class DataFolderTests
         const int Longest = 4096 - 21;
         string folder = files.Path;
         while (folder.Length < Longest - 1)
-            Directory.CreateDirectory(folder = Path.Combine(folder, new string('d', Math.Min(200, Longest - folder.Length))));
+        {
+            folder = Path.Combine(folder, new string('d', Math.Min(200, Longest - folder.Length)));
+            Directory.CreateDirectory(folder);
+        }
 
         using Guest guest = Guest.Start(Path.Combine(folder, "Gravewatch"), isOtherUser: false);
         guest.Order("coins 6");

@@ -42,7 +42,8 @@ internal sealed class Guest : IDisposable
     public static bool CanPlay => OperatingSystem.IsLinux() && Environment.UserName == "root";
 
     /// <summary>Coins found at the start, or none where the run did not get as far.</summary>
-    public int? Coins => _said.FirstOrDefault(line => line.StartsWith("coins ")) is { } line ? int.Parse(line[6..]) : null;
+    public int? Coins =>
+        _said.FirstOrDefault(line => line.StartsWith("coins ")) is { } line ? int.Parse(line[6..]) : null;
 
     public IEnumerable<string> Notices => Said("notice ");
 

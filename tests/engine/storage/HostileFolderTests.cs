@@ -199,7 +199,8 @@ public sealed class HostileFolderTests
         using var host = new TestHost(new RuntimeOptions(), files =>
         {
             files.Write(Main, "{ damaged");
-            for (DateTime moment = DateTime.Now, end = moment.AddSeconds(3); moment < end; moment = moment.AddMilliseconds(1))
+            DateTime start = DateTime.Now;
+            for (DateTime moment = start; moment < start.AddSeconds(3); moment = moment.AddMilliseconds(1))
                 files.Write($"progress.damaged-{moment:yyyyMMdd-HHmmss-fff}.json", "another file");
         });
         Coins = 4;
@@ -231,7 +232,9 @@ public sealed class HostileFolderTests
             DamagedCopies(host).Select(File.ReadAllText).Order());
     }
 
-    /// <param name="isCopied">Whether the kill comes once the copy has its name, before the save that follows it.</param>
+    /// <param name="isCopied">
+    /// Whether the kill comes once the copy has its name, before the save that follows it.
+    /// </param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -3,7 +3,9 @@ using System.Runtime.Versioning;
 
 namespace Gravewatch.Engine.Tests;
 
-/// <summary>What the system may refuse a player: files of another user or made read-only, a folder that can't be written.</summary>
+/// <summary>
+/// What the system may refuse a player: files of another user or made read-only, a folder that can't be written.
+/// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class RefusingFolderTests
 {
