@@ -36,7 +36,7 @@ internal sealed class SceneWalk
         KeySort.Sort(CollectionsMarshal.AsSpan(_order), _sortingRoom, sortedBits: IndexBits);
     }
 
-    public void Add(Graphic graphic, in DrawState state)
+    private void Add(Graphic graphic, in DrawState state)
     {
         _order.Add((state.CanvasDepth ?? graphic.Depth) << IndexBits | (uint)_found.Count);
         _found.Add((graphic, state));
@@ -52,6 +52,12 @@ internal sealed class SceneWalk
         {
             if (part.IsActiveAndEnabled)
                 part.Apply(ref state, this);
+        }
+
+        foreach (Graphic graphic in entity.Graphics)
+        {
+            if (graphic.IsActiveAndEnabled && !graphic.IsBlank)
+                Add(graphic, state);
         }
 
         // Many children are put away until they are needed: looking before the call spares it.
