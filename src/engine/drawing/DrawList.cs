@@ -24,13 +24,13 @@ internal sealed class DrawList
         _walk.Run();
         for (int i = 0; i < _walk.Count; i++)
         {
-            ref (Graphic Graphic, DrawState State) found = ref _walk[i];
+            ref (Graphic Graphic, DrawState State, Matrix3x2 ToWorld) found = ref _walk[i];
             Graphic graphic = found.Graphic;
             (_tint, _clip) = (found.State.Tint * graphic.Color, found.State.Clip);
             if (_tint.A <= 0)
                 continue;
             _flash = graphic.MaterialFloat(Material.HitEffectBlend);
-            UseSpace(graphic.Transform.ToWorld);
+            UseSpace(found.ToWorld);
             graphic.Draw(this);
         }
     }

@@ -1,7 +1,7 @@
 namespace Gravewatch.Engine;
 
 /// <summary>Something that is drawn. Under a canvas, the canvas decides its place in the drawing order.</summary>
-public abstract class Graphic : SortedComponent, IDrawingPart
+public abstract class Graphic : SortedComponent
 {
     private Material? _material;
 
@@ -14,13 +14,7 @@ public abstract class Graphic : SortedComponent, IDrawingPart
     public bool BlocksPointer { get; set; }
 
     /// <summary>It has nothing to draw just now, and needs no place in the order.</summary>
-    private protected virtual bool IsBlank => false;
-
-    void IDrawingPart.Apply(ref DrawState state, SceneWalk walk)
-    {
-        if (!IsBlank)
-            walk.Add(this, state);
-    }
+    internal virtual bool IsBlank => false;
 
     internal abstract void Draw(DrawList list);
 

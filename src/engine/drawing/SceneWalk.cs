@@ -7,7 +7,8 @@ internal sealed class SceneWalk
 {
     private const int IndexBits = 24;
 
-    private readonly List<(Graphic Graphic, DrawState State)> _found = [];
+    // Each graphic's place in the world is taken while the walk is at its entity, whose transform is then at hand.
+    private readonly List<(Graphic Graphic, DrawState State, Matrix3x2 ToWorld)> _found = [];
 
     // Depth above, position in the walk below: one sort of plain numbers, with ties in hierarchy order.
     private readonly List<long> _order = [];
@@ -16,7 +17,7 @@ internal sealed class SceneWalk
     public Matrix3x2 WorldToScreen { get; private set; }
     public int Count => _found.Count;
 
-    public ref (Graphic Graphic, DrawState State) this[int index] =>
+    public ref (Graphic Graphic, DrawState State, Matrix3x2 ToWorld) this[int index] =>
         ref CollectionsMarshal.AsSpan(_found)[(int)(_order[index] & ((1 << IndexBits) - 1))];
 
     public void Run()
@@ -36,10 +37,10 @@ internal sealed class SceneWalk
         KeySort.Sort(CollectionsMarshal.AsSpan(_order), _sortingRoom, sortedBits: IndexBits);
     }
 
-    public void Add(Graphic graphic, in DrawState state)
+    private void Add(Graphic graphic, in DrawState state, in Matrix3x2 toWorld)
     {
         _order.Add((state.CanvasDepth ?? graphic.Depth) << IndexBits | (uint)_found.Count);
-        _found.Add((graphic, state));
+        _found.Add((graphic, state, toWorld));
     }
 
     private void Visit(Transform transform, in DrawState inherited)
@@ -52,6 +53,12 @@ internal sealed class SceneWalk
         {
             if (part.IsActiveAndEnabled)
                 part.Apply(ref state, this);
+        }
+
+        foreach (Graphic graphic in entity.Graphics)
+        {
+            if (graphic.IsActiveAndEnabled && !graphic.IsBlank)
+                Add(graphic, state, transform.ToWorld);
         }
 
         // Many children are put away until they are needed: looking before the call spares it.

@@ -14,7 +14,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     internal bool IsListed { get; set; }
 
-    private protected override bool IsBlank => _count == 0;
+    internal override bool IsBlank => _count == 0;
 
     private static bool AreShown => Runtime.Current.Options.ShowsParticles;
 

@@ -13,10 +13,10 @@ internal sealed class HitTester
         _walk.Run();
         for (int i = _walk.Count - 1; i >= 0; i--)
         {
-            (Graphic graphic, DrawState state) = _walk[i];
+            (Graphic graphic, DrawState state, Matrix3x2 toWorld) = _walk[i];
             if (graphic is { BlocksPointer: true, Transform: UiRect rect, Entity.IsDoomed: false }
                 && state.TakesPointer && state.Clip.Contains(point)
-                && Matrix3x2.Invert(rect.ToWorld * _walk.WorldToScreen, out Matrix3x2 toLocal)
+                && Matrix3x2.Invert(toWorld * _walk.WorldToScreen, out Matrix3x2 toLocal)
                 && rect.Rect.Contains(Vector2.Transform(point, toLocal)))
             {
                 _hits.Add(graphic.Entity);

@@ -53,8 +53,10 @@ public sealed partial class Entity : IDestroyable
         _components.Add(component);
 
         // A canvas, group or mask also holds for its own entity's graphics, whichever was added first.
-        if (component is IDrawingPart part)
-            DrawingParts = part is Graphic ? [.. DrawingParts, part] : [part, .. DrawingParts];
+        if (component is Graphic graphic)
+            Graphics = [.. Graphics, graphic];
+        else if (component is IDrawingPart part)
+            DrawingParts = [part, .. DrawingParts];
         component.FollowEntity();
         return component;
     }
@@ -79,8 +81,13 @@ public sealed partial class Entity : IDestroyable
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    /// <summary>The components that drawing has to look at, kept apart so that it need not test the others.</summary>
+    // Drawing looks only at these, kept apart so that it need not test the other components, and the graphics apart
+    // from the canvases, groups and masks so that it reaches them without asking each what it is.
+
+    /// <summary>The canvases, groups and masks, which change how this entity and its branch are drawn.</summary>
     internal IDrawingPart[] DrawingParts { get; private set; } = [];
+
+    internal Graphic[] Graphics { get; private set; } = [];
 
     private Entity Adopt(Entity child)
     {
