@@ -15,8 +15,8 @@ internal static class DrawBench
 
     // The two take turns at blocks of frames, the first of a pair changing each time, so that a load that comes and
     // goes on the machine, and the caches' state after the other's work, fall on both alike.
-    private static readonly int Pairs = int.Parse(Environment.GetEnvironmentVariable("PAIRS") ?? "16");
-    private static readonly int FramesInBlock = int.Parse(Environment.GetEnvironmentVariable("FIB") ?? "40");
+    private const int Pairs = 16;
+    private const int FramesInBlock = 40;
 
     private static readonly Int2 Size = new(540, 960);
     private static readonly Xna.Color[] OnePixel = new Xna.Color[1];
