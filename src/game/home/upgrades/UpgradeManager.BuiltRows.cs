@@ -25,6 +25,10 @@ public sealed partial class UpgradeManager
 
         private int Last => First + Near - 1;
 
-        public bool Contains(int row) => (row >= First && row <= Last) || (row == Away && row != None);
+        /// <summary>Where a row stands among the built rows, from the lowest up; -1 when it is not built.</summary>
+        public int PlaceOf(int row) => row == None ? -1
+            : row == Away ? IsAwayBelow ? 0 : Near
+            : row >= First && row <= Last ? row - First + (IsAwayBelow ? 1 : 0)
+            : -1;
     }
 }

@@ -89,17 +89,20 @@ public sealed partial class UpgradeManager
     {
         _built = wanted;
         _free.Clear();
+        Span<bool> isShown = stackalloc bool[wanted.Count];
         foreach (UpgradeNode node in _nodes)
         {
-            if (!node.Entity.IsActiveSelf || !wanted.Contains(node.Index))
+            if (node.Entity.IsActiveSelf && wanted.PlaceOf(node.Index) is var place and >= 0)
+                isShown[place] = true;
+            else
                 _free.Add(node);
         }
 
         int given = 0;
-        for (int i = 0; i < wanted.Count; i++)
+        for (int place = 0; place < wanted.Count; place++)
         {
-            if (RowAt(wanted[i]) is null)
-                Show(_free[given++], wanted[i]);
+            if (!isShown[place])
+                Show(_free[given++], wanted[place]);
         }
 
         for (; given < _free.Count; given++)
@@ -118,19 +121,33 @@ public sealed partial class UpgradeManager
             node.Setup(row);
     }
 
-    // The layout stacks the rows in the order of the content's children, and later ones are drawn in front.
+    // The layout stacks the rows in the order of the content's children, and later ones are drawn in front. A glide
+    // hands the nodes their new rows in the order that they stand in already, so most frames move nothing.
     private void Order()
     {
-        _nodes.Sort(static (one, other) => RowOf(one).CompareTo(RowOf(other)));
+        if (!IsInRowOrder())
+            _nodes.Sort(static (one, other) => RowOf(one).CompareTo(RowOf(other)));
+        IReadOnlyList<Transform> children = dragArea.Content.Children;
         int gapAt = _built.IsAwayBelow ? 1 : _built.Near;
-        int sibling = dragArea.Content.Children.Count - _nodes.Count - 1;
+        int sibling = children.Count - _nodes.Count - 1;
         for (int place = 0; place <= _nodes.Count; place++, sibling++)
         {
             Transform child = place == gapAt ? rowGap : _nodes[place < gapAt ? place : place - 1].Transform;
-            if (child.SiblingIndex != sibling)
+            if (children[sibling] != child)
                 child.SiblingIndex = sibling;
         }
-
-        static int RowOf(UpgradeNode node) => node.Entity.IsActiveSelf ? node.Index : int.MaxValue;
     }
+
+    private bool IsInRowOrder()
+    {
+        for (int place = 1; place < _nodes.Count; place++)
+        {
+            if (RowOf(_nodes[place - 1]) > RowOf(_nodes[place]))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static int RowOf(UpgradeNode node) => node.Entity.IsActiveSelf ? node.Index : int.MaxValue;
 }

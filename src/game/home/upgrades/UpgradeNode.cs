@@ -9,6 +9,7 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     private int _treeIndex = -1;
     private bool _isWired;
     private UpgradeTooltip? _notCollectedTooltip;
+    private Style? _style;
 
     /// <summary>Raised with the row's index when it has been bought.</summary>
     public event Action<int>? OnUpgrade;
@@ -54,9 +55,10 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     public void Setup(int index)
     {
         _treeIndex = index;
-        if (!_isWired || Row.Type != _type)
+        UpgradeType type = Row.Type;
+        if (!_isWired || type != _type)
         {
-            _type = Row.Type;
+            _type = type;
             _branch = ConfigManager.GetUpgradeBranch(_type);
             icon.Sprite = ConfigManager.GetUpgradeIcon(_type);
             icon.SetNativeSize();
@@ -76,8 +78,16 @@ public sealed class UpgradeNode : PoolingBehaviour<UpgradeNode>
     {
         int level = PrefsHandler.GetUpgradeLevel();
         _state = _treeIndex < level ? State.Collected : _treeIndex == level ? State.ReadyToCollect : State.NotCollected;
-        (button.Image!.Sprite, marker.Sprite) = stateStyles[_state];
-        marker.SetNativeSize();
+
+        // A glide hands the node another row every frame, nearly always in the state of the one before.
+        Style style = stateStyles[_state];
+        if (style != _style)
+        {
+            _style = style;
+            (button.Image!.Sprite, marker.Sprite) = style;
+            marker.SetNativeSize();
+        }
+
         marker.Entity.SetActive(
             marker.Sprite is not null && (_state != State.ReadyToCollect || IsAffordable));
         if (_state == State.ReadyToCollect && notCollectedTooltip.isCollected)

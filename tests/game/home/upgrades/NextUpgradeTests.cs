@@ -145,9 +145,14 @@ public sealed class NextUpgradeTests
         foreach (UpgradeNode node in TestGame.Active<UpgradeNode>())
         {
             Assert.Equal(middle + (node.Index - restsOn) * Path.snapGap, TestHost.CentreOf(node).Y, tolerance: 1);
-            Assert.Equal(node.Index < level ? UpgradeNode.State.Collected
+            UpgradeNode.State state = node.Index < level ? UpgradeNode.State.Collected
                 : node.Index == level ? UpgradeNode.State.ReadyToCollect
-                : UpgradeNode.State.NotCollected, node.CurrentState);
+                : UpgradeNode.State.NotCollected;
+            Assert.Equal(state, node.CurrentState);
+
+            // A node looks as the row that it shows now, not as one that it showed before.
+            var looks = new UpgradeNode.Style(node.Button.Image!.Sprite!, node.marker.Sprite);
+            Assert.Equal(node.stateStyles[state], looks);
         }
     }
 }
