@@ -14,6 +14,15 @@ public sealed class HostileFolderTests
         set => Platform.Preferences.SetInt("Coins", value);
     }
 
+    /// <summary>Gives the progress, the settings, the events and the log something new to write.</summary>
+    private static void ChangeEveryFile()
+    {
+        Coins = 2;
+        Platform.Haptics.Enabled = false;
+        Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
+        Log.Warning("a line for the log");
+    }
+
     [Theory]
     [InlineData(Main + ".tmp")]
     [InlineData(Backup + ".tmp")]
@@ -35,10 +44,7 @@ public sealed class HostileFolderTests
             File.CreateSymbolicLink(files.PathOf(name), victim);
         });
 
-        Coins = 2;
-        Platform.Haptics.Enabled = false;
-        Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
-        Log.Warning("a line for the log");
+        ChangeEveryFile();
         host.Restart();
 
         Assert.Equal("keep me", File.ReadAllText(victim));
@@ -65,10 +71,7 @@ public sealed class HostileFolderTests
             files.Write(Path.Combine(name, "inside"), "the player's");
         });
 
-        Coins = 2;
-        Platform.Haptics.Enabled = false;
-        Platform.Analytics.Send(new OptionChanged("HapticToggled", "False"));
-        Log.Warning("a line for the log");
+        ChangeEveryFile();
         ExportFile.Write(host.Files.PathOf("table.csv"), path => File.WriteAllText(path, "a table"));
         host.Restart();
 
