@@ -14,6 +14,23 @@ public sealed class HostileFolderTests
         set => Platform.Preferences.SetInt("Coins", value);
     }
 
+    /// <summary>The names that saves, the events and the log write through, and one more.</summary>
+    public static TheoryData<string> WrittenThrough(string more) =>
+        [Main + ".tmp", Backup + ".tmp", "settings.json.tmp", "analytics.jsonl", "game.log", more];
+
+    /// <summary>A game that has saved once, started again with something else put in the place of one file.</summary>
+    private static TestHost RestartedWith(string name, Action<string> plant)
+    {
+        var host = new TestHost(new RuntimeOptions());
+        Coins = 1;
+        host.Restart(files =>
+        {
+            File.Delete(files.PathOf(name));
+            plant(files.PathOf(name));
+        });
+        return host;
+    }
+
     /// <summary>Gives the progress, the settings, the events and the log something new to write.</summary>
     private static void ChangeEveryFile()
     {
@@ -24,25 +41,14 @@ public sealed class HostileFolderTests
     }
 
     [Theory]
-    [InlineData(Main + ".tmp")]
-    [InlineData(Backup + ".tmp")]
-    [InlineData("settings.json.tmp")]
-    [InlineData("analytics.jsonl")]
-    [InlineData("game.log")]
-    [InlineData("game.lock")]
+    [MemberData(nameof(WrittenThrough), "game.lock")]
     public void A_save_never_writes_through_a_link_that_it_did_not_make(string name)
     {
         using var outside = new TemporaryFolder();
         string victim = outside.PathOf("precious.txt");
         File.WriteAllText(victim, "keep me");
         File.SetLastWriteTimeUtc(victim, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        using var host = new TestHost(new RuntimeOptions());
-        Coins = 1;
-        host.Restart(files =>
-        {
-            File.Delete(files.PathOf(name));
-            File.CreateSymbolicLink(files.PathOf(name), victim);
-        });
+        using TestHost host = RestartedWith(name, path => File.CreateSymbolicLink(path, victim));
 
         ChangeEveryFile();
         host.Restart();
@@ -54,21 +60,13 @@ public sealed class HostileFolderTests
     }
 
     [Theory]
-    [InlineData(Main + ".tmp")]
-    [InlineData(Backup + ".tmp")]
-    [InlineData("settings.json.tmp")]
-    [InlineData("analytics.jsonl")]
-    [InlineData("game.log")]
-    [InlineData("table.csv.tmp")]
+    [MemberData(nameof(WrittenThrough), "table.csv.tmp")]
     public void A_folder_left_in_the_way_of_a_save_is_kept_aside_and_blocks_nothing(string name)
     {
-        using var host = new TestHost(new RuntimeOptions());
-        Coins = 1;
-        host.Restart(files =>
+        using TestHost host = RestartedWith(name, path =>
         {
-            File.Delete(files.PathOf(name));
-            Directory.CreateDirectory(files.PathOf(name));
-            files.Write(Path.Combine(name, "inside"), "the player's");
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "inside"), "the player's");
         });
 
         ChangeEveryFile();
