@@ -41,8 +41,7 @@ public sealed class RefusingFolderTests
         first.Order("wait 1");
         Assert.Equal(0, first.Quit());
         Assert.Empty(first.Notices);
-        using Guest later = Guest.Play(place.Folder, coins: 7);
-        Assert.Equal(6, later.Coins);
+        Assert.Equal(6, CoinsFoundNext(place.Folder));
     }
 
     [OtherUserTheory]
@@ -63,8 +62,7 @@ public sealed class RefusingFolderTests
             Assert.Empty(guest.Notices);
         }
 
-        using Guest later = Guest.Play(place.Folder, coins: 7);
-        Assert.Equal(6, later.Coins);
+        Assert.Equal(6, CoinsFoundNext(place.Folder));
         Assert.Contains("a line for the log", File.ReadAllText(Path.Combine(place.Folder, "game.log")));
         Assert.Contains("MusicToggled", File.ReadAllText(Path.Combine(place.Folder, "analytics.jsonl")));
     }
@@ -93,8 +91,7 @@ public sealed class RefusingFolderTests
         second.Order("wait 6");
         second.Quit();
 
-        using Guest later = Guest.Play(place.Folder, coins: 8);
-        Assert.Equal(6, later.Coins);
+        Assert.Equal(6, CoinsFoundNext(place.Folder));
         Assert.Contains(
             $"Another copy of the game took over {place.Folder}, so this one can no longer save.", second.Notices);
     }
@@ -121,8 +118,7 @@ public sealed class RefusingFolderTests
                 Assert.Single(guest.Notices));
         }
 
-        using Guest later = Guest.Play(place.Folder, coins: 7);
-        Assert.Equal(6, later.Coins);
+        Assert.Equal(6, CoinsFoundNext(place.Folder));
         Assert.Contains("""
             [WRN] The backup of your progress could not be saved: Access to the path
             """.Trim(), File.ReadAllText(Path.Combine(place.Folder, "game.log")));
@@ -217,6 +213,13 @@ public sealed class RefusingFolderTests
 
     // Reading the lock would wait for the run that holds it.
     private static string Content(FileInfo file) => file.Name == "game.lock" ? "" : File.ReadAllText(file.FullName);
+
+    /// <summary>What the next run to start finds saved, once the runs before it are over.</summary>
+    private static int? CoinsFoundNext(string folder)
+    {
+        using Guest next = Guest.Play(folder, coins: 9);
+        return next.Coins;
+    }
 
     /// <summary>The player's files and the lock, as they are.</summary>
     private static string[] Listing(string folder) => [.. new DirectoryInfo(folder).GetFiles()
