@@ -59,10 +59,12 @@ internal sealed class DamagedFile
     /// </summary>
     private bool IsKeptAlready()
     {
-        byte[] content = File.ReadAllBytes(_path);
+        // Only a copy of the same size is read, so that a folder of other copies costs no more than a look at it.
+        long length = new FileInfo(_path).Length;
+        byte[]? content = null;
         return Directory.EnumerateFiles(System.IO.Path.GetDirectoryName(_path)!, _copies)
-            .Any(copy => new FileInfo(copy) is { LinkTarget: null } file && file.Length == content.Length &&
-                File.ReadAllBytes(copy).AsSpan().SequenceEqual(content));
+            .Any(copy => new FileInfo(copy) is { LinkTarget: null } file && file.Length == length &&
+                File.ReadAllBytes(copy).AsSpan().SequenceEqual(content ??= File.ReadAllBytes(_path)));
     }
 
     private void CopyAside()
